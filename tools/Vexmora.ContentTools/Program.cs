@@ -1,0 +1,2 @@
+Console.WriteLine("usage: Vexmora.ContentTools <command>");
+return 1;
