@@ -123,6 +123,17 @@ public sealed class InstantiateTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_runs_none_of_the_originals_routines()
+    {
+        var original = Spawn<RoutineHolder>("holder");
+        original.Running = original.StartRoutine(original.Forever());
+        var copy = EngineObject.Instantiate(original);
+        Assert.Null(copy.Running);
+        copy.StopAllRoutines();
+        Assert.True(original.Running.IsRunning);
+    }
+
+    [Fact]
     public void A_copy_made_under_a_template_is_part_of_that_template()
     {
         var holder = Templates.Create("holder");
@@ -131,6 +142,19 @@ public sealed class InstantiateTests : EngineTest
         Assert.True(copy.IsTemplate);
         Assert.Empty(Journal);
         Assert.Null(GameObject.Find("Unit"));
+    }
+
+    public sealed class RoutineHolder : Behaviour
+    {
+        public Routine? Running;
+
+        public System.Collections.IEnumerator Forever()
+        {
+            while (true)
+            {
+                yield return null;
+            }
+        }
     }
 
     public sealed class SharedAsset
