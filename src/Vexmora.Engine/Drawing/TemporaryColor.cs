@@ -1,0 +1,7 @@
+namespace Vexmora.Engine;
+
+// Stand-in until the engine core's Color arrives with the merge.
+public readonly record struct Color(float R, float G, float B, float A)
+{
+    public static readonly Color White = new(1f, 1f, 1f, 1f);
+}
