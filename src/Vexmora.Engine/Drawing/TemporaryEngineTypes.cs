@@ -5,3 +5,5 @@ public readonly record struct Color(float R, float G, float B, float A)
 {
     public static readonly Color White = new(1f, 1f, 1f, 1f);
 }
+
+public enum SystemLanguage { English = 10, French = 14, Unknown = 42 }
