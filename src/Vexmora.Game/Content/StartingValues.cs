@@ -12,7 +12,7 @@ public static class StartingValues
     public const int PurchaseCards = 4;
     public const int TutorialParts = 7;
     public const int CopSlots = 8;
-    public const int CopRobotSlots = 16;
+    public const int CopRobotSlots = 8;
 
     /// <summary>A fresh copy each time, so the live record never shares lists with the padding source.</summary>
     public static DataBank Load() => Validate(ContentFiles.ReadJson<DataBank>(File));

@@ -18,7 +18,7 @@ public class SaveRecordTests
         DataBank saved = SaveFixtures.Read(File.ReadAllBytes(scene.SavePath));
         Assert.Equal(SystemLanguage.French, saved.language);
         Assert.Equal(StartingValues.Load().crystalCoin, saved.crystalCoin);
-        Assert.Equal(24, saved.unitData!.Count);
+        Assert.Equal(16, saved.unitData!.Count);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class StartingValuesTests
     {
         DataBank start = StartingValues.Load();
 
-        Assert.Equal(24, start.unitData!.Count);
+        Assert.Equal(16, start.unitData!.Count);
         Assert.Equal([0], start.missionData!.SelectMany((level, l) =>
             level.missionUnlocked.Select((open, m) => (open, index: l * 10 + m))).Where(x => x.open).Select(x => x.index));
         Assert.True(start.soundFlag && start.musicFlag);
@@ -38,14 +38,14 @@ public class StartingValuesTests
         DataBank start = StartingValues.Load();
         switch (fault)
         {
-            case "short unit list": start.unitData!.RemoveAt(23); break;
+            case "short unit list": start.unitData!.RemoveAt(15); break;
             case "introductions differ": start.unitIntroduced!.Add(false); break;
             case "six tutorial parts": start.tutorialStar!.RemoveAt(0); break;
             case "missing level list": start.missionData = null; break;
             case "nine missions": start.missionData![4].missionStars.RemoveAt(9); break;
             case "first mission closed": start.missionData![0].missionUnlocked[0] = false; break;
             case "three cards": start.xpPurchaseCards!.RemoveAt(3); break;
-            case "card past the catalogue": start.xpPurchaseCards![2].unitIndex = 16; break;
+            case "card past the catalogue": start.xpPurchaseCards![2].unitIndex = 8; break;
             case "loud": start.musicVolume = 1.5f; break;
             case "level 8": start.gameLevel = 8; break;
         }
