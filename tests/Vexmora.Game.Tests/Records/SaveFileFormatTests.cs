@@ -142,11 +142,10 @@ public class SaveFileFormatTests
     public void A_stream_that_is_not_our_record_is_refused(string foreign)
     {
         var number = new PrimitiveMember(PrimitiveCode.Int32);
-        ClassValue plain = SaveFileLayout.Graph(SaveFixtures.Plain());
         ClassValue root = foreign switch
         {
             "root of another type" => new(new ClassLayout("MessengerControl", "Assembly-Tarnel", [new("levelNum", number)]), [3]),
-            _ => new(plain.Layout with { Members = [.. plain.Layout.Members, new("cheatCoins", number)] }, [.. plain.Values, 99999]),
+            _ => SaveFixtures.WithUnknownMember(),
         };
 
         Assert.Throws<SaveFileException>(() => SaveFixtures.Read(SaveFixtures.Bytes(root)));

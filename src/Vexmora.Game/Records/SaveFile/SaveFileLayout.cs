@@ -126,7 +126,7 @@ internal static class SaveFileLayout
             bank.pushTime,
             bank.nextCardRefreshTime,
             List(bank.xpPurchaseCards, PurchaseCardList, PurchaseCardType, PurchaseCardGraph),
-            new ClassValue(LanguageEnum, [bank.language]),
+            new ClassValue(LanguageEnum, [(int)bank.language]),
             bank.removeAds,
         ]);
 

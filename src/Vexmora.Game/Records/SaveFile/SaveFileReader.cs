@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using Vexmora.Engine;
 using static Vexmora.Game.Records.SaveFile.SaveFileLayout;
 
 namespace Vexmora.Game.Records.SaveFile;
@@ -53,7 +54,7 @@ internal static class SaveFileReader
             pushTime = Date(record, "pushTime"),
             nextCardRefreshTime = Date(record, "nextCardRefreshTime"),
             xpPurchaseCards = ClassList(record, "xpPurchaseCards", PurchaseCardType, ReadPurchaseCard),
-            language = Enumeration(record, "language", LanguageType),
+            language = (SystemLanguage)Enumeration(record, "language", LanguageType),
             removeAds = Bool(record, "removeAds"),
         };
     }
