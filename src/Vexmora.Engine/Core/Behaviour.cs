@@ -101,6 +101,15 @@ public abstract partial class Behaviour : Component
     {
     }
 
+    internal override void PrepareCopy(GameObject owner)
+    {
+        base.PrepareCopy(owner);
+        Awoken = false;
+        Started = false;
+        EnableHooked = false;
+        OwnRoutines = new List<Routine>();
+    }
+
     /// <summary>Awakes on the first activation and enables when the flag and the object allow it.</summary>
     internal void RefreshActivation()
     {
@@ -199,6 +208,41 @@ public abstract partial class Behaviour : Component
         try
         {
             LateUpdate();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void RunTrigger(TriggerKind kind, Collider2D other)
+    {
+        try
+        {
+            switch (kind)
+            {
+                case TriggerKind.Enter:
+                    OnTriggerEnter(other);
+                    break;
+                case TriggerKind.Stay:
+                    OnTriggerStay(other);
+                    break;
+                default:
+                    OnTriggerExit(other);
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void RunTapReleased()
+    {
+        try
+        {
+            OnTapReleased();
         }
         catch (Exception exception)
         {
