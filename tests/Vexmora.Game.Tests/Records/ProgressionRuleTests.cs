@@ -78,6 +78,26 @@ public class ProgressionRuleTests
         Assert.Equal(rank, world.GetPlayerRankLevel());
     }
 
+    [Fact]
+    public void The_rank_name_is_shown_in_the_current_language()
+    {
+        using var scene = new RecordTestScene();
+        WorldManager world = Catalogue(scene);
+        world.playerXPLevels = [new() { levelName = "Cadet" }, new() { levelName = "Officer", levelXPBound = 150 }];
+        DataFactoryManager.data.playerXP = 150;
+        Localization.SetTable(SystemLanguage.French, new Dictionary<string, string> { ["Officer"] = "Agent" });
+        Localization.CurrentLanguage = SystemLanguage.French;
+        try
+        {
+            Assert.Equal("Agent", world.GetPlayerRankName());
+        }
+        finally
+        {
+            Localization.CurrentLanguage = SystemLanguage.English;
+            Localization.ClearTables();
+        }
+    }
+
     [Theory]
     [InlineData(new bool[0], true)]
     [InlineData(new[] { true, true }, true)]

@@ -28,13 +28,14 @@ public partial class DataFactoryManager
     /// </summary>
     public void Load()
     {
-        SaveFileStore file = File;
-        if (!file.Exists)
+        try
         {
-            StartOver();
-        }
-        else
-        {
+            SaveFileStore file = File;
+            if (!file.Exists)
+            {
+                StartOver();
+                return;
+            }
             try
             {
                 Take(file.Read());
@@ -45,7 +46,11 @@ public partial class DataFactoryManager
                 SetAside(file, e);
             }
         }
-        dataLoaded = true;
+        finally
+        {
+            // The start-up sequence waits for this; it must never wait forever.
+            dataLoaded = true;
+        }
     }
 
     void StartOver()
