@@ -5,14 +5,14 @@ namespace Vexmora.Game.Records;
 
 public partial class DataFactoryManager
 {
-    SaveFileStore File => new(Platform.DataFolder);
+    static SaveFileStore Store => new(Platform.DataFolder);
 
     /// <summary>Writes the whole record over the save file.</summary>
     public void Save()
     {
         try
         {
-            File.Write(ToDataBank());
+            Store.Write(ToDataBank());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -30,7 +30,7 @@ public partial class DataFactoryManager
     {
         try
         {
-            SaveFileStore file = File;
+            SaveFileStore file = Store;
             if (!file.Exists)
             {
                 StartOver();
