@@ -1,3 +1,4 @@
+using Vexmora.Engine;
 using Vexmora.Game.Board;
 using Vexmora.Game.Templates.Board;
 
@@ -21,7 +22,7 @@ static class TestBoards
     {
         TileMap map = NewMap();
         map.tileTypes = KindTable();
-        map.tiles = new int[map.mapSizeX, map.mapSizeY];
+        map.BuildKindGrid(null, false);
         for (int row = 0; row < drawing.Length; row++)
             for (int x = 0; x < drawing[row].Length; x++)
                 map.tiles[x, map.mapSizeY - 1 - row] = drawing[row][x] switch
@@ -33,8 +34,20 @@ static class TestBoards
                     _ => TileKinds.ClearIndex,
                 };
         map.GeneratePathfindingGraph();
+        map.CreateObjectGrids();
         return map;
     }
 
-    static TileMap NewMap() => new();
+    /// <summary>A 9 x 10 board built from a picture the way the battle builds it, without tile objects.</summary>
+    public static TileMap FromPicture(Texture2D? picture, bool isTutorial = false)
+    {
+        TileMap map = NewMap();
+        map.tileTypes = KindTable();
+        map.BuildKindGrid(picture, isTutorial);
+        map.GeneratePathfindingGraph();
+        map.CreateObjectGrids();
+        return map;
+    }
+
+    static TileMap NewMap() => new GameObject("Map").AddComponent<TileMap>();
 }

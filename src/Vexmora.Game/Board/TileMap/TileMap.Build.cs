@@ -26,8 +26,7 @@ public sealed partial class TileMap : Behaviour
         GeneratePathfindingGraph();
         CreateTileObjects();
         CreateTileMarkers();
-        objectMapping = new GameObject?[mapSizeX, mapSizeY];
-        bombMapping = new GameObject?[mapSizeX, mapSizeY];
+        CreateObjectGrids();
     }
 
     internal void BuildKindGrid(Texture2D? picture, bool isTutorial)

@@ -8,6 +8,12 @@ public sealed partial class TileMap
     public GameObject?[,] objectMapping = new GameObject?[0, 0];
     public GameObject?[,] bombMapping = new GameObject?[0, 0];
 
+    internal void CreateObjectGrids()
+    {
+        objectMapping = new GameObject?[mapSizeX, mapSizeY];
+        bombMapping = new GameObject?[mapSizeX, mapSizeY];
+    }
+
     public void SetObjectOnTile(int x, int y, GameObject? obj)
     {
         if (WritableTile(x, y, nameof(SetObjectOnTile))) objectMapping[x, y] = obj;
