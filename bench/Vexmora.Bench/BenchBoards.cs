@@ -1,6 +1,5 @@
 using Vexmora.Engine;
 using Vexmora.Game.Board;
-using Vexmora.Game.Templates.Board;
 
 namespace Vexmora.Bench;
 

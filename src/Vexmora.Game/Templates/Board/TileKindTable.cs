@@ -1,7 +1,6 @@
 using Vexmora.Engine;
-using Vexmora.Game.Board;
 
-namespace Vexmora.Game.Templates.Board;
+namespace Vexmora.Game.Board;
 
 /// <summary>The battle board's kind table, in its fixed index order.</summary>
 public static class TileKindTable
