@@ -47,10 +47,25 @@ internal sealed class IdentityBattle
     public static CharType Stats(float health = 100f, int damage = 10, float moveDelay = 4f, float attackDelay = 2f) =>
         new() { health = health, Damage = damage, moveDelay = moveDelay, attackDelay = attackDelay, moveRange = 2, attackRange = 2 };
 
+    /// <summary>A unit template as the catalogue holds it: identity first, then the unit component.</summary>
+    public static GameObject Template(UnitName name, FlagID side, UnitType type, int dataSlot = -1,
+        RobotController.RobotType? robotType = null, CharType? stats = null)
+    {
+        GameObject template = Templates.Create(name.ToString());
+        Fill(template, name, side, type, dataSlot, robotType, stats);
+        return template;
+    }
+
     public UnitIdentifier Unit(UnitName name, FlagID side, UnitType type, int dataSlot = -1,
         RobotController.RobotType? robotType = null, CharType? stats = null)
     {
         var obj = new GameObject(name.ToString());
+        return Fill(obj, name, side, type, dataSlot, robotType, stats);
+    }
+
+    static UnitIdentifier Fill(GameObject obj, UnitName name, FlagID side, UnitType type, int dataSlot,
+        RobotController.RobotType? robotType, CharType? stats)
+    {
         UnitIdentifier identity = obj.AddComponent<UnitIdentifier>();
         identity.unitName = name;
         identity.flagID = side;

@@ -1,4 +1,6 @@
+using Vexmora.Engine;
 using Vexmora.Game.Units;
+using static Vexmora.Engine.EngineObject;
 using static Vexmora.Game.Agents.RobotController;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -18,6 +20,32 @@ public sealed class UnitStatsTests
     }
 
     static MoveBehaviour UnitOf(UnitIdentifier identity) => identity.GetComponent<MoveBehaviour>()!;
+
+    [Fact]
+    public void Units_made_from_templates_start_at_their_levels_and_leave_the_templates_as_they_were()
+    {
+        battle.Mission.gameLevel = 3;
+        battle.Data.unitData[13].XP = 105;
+        GameObject copTemplate = IdentityBattle.Template(UnitName.Maya, FlagID.Cop, UnitType.Human, 6,
+            stats: IdentityBattle.Stats(health: 95.5f));
+        GameObject hooliganTemplate = IdentityBattle.Template(UnitName.Deryk, FlagID.Hooligaan, UnitType.Human,
+            stats: IdentityBattle.Stats(health: 95f));
+        GameObject robotTemplate = IdentityBattle.Template(UnitName.Kanji, FlagID.Cop, UnitType.Robot, 13,
+            RobotType.RTU, IdentityBattle.Stats(health: 160f, damage: 16));
+
+        MoveBehaviour cop = Instantiate(copTemplate).GetComponent<MoveBehaviour>()!;
+        MoveBehaviour hooligan = Instantiate(hooliganTemplate).GetComponent<MoveBehaviour>()!;
+        MoveBehaviour robot = Instantiate(robotTemplate).GetComponent<MoveBehaviour>()!;
+        MoveBehaviour secondRobot = Instantiate(robotTemplate).GetComponent<MoveBehaviour>()!;
+        battle.Start();
+
+        Assert.Equal((1, 95.5f), (cop.unitLevel, cop.charType.health));
+        Assert.Equal((3, 115f), (hooligan.unitLevel, hooligan.charType.health));
+        Assert.Equal((2, 176f, 24), (robot.unitLevel, robot.charType.health, robot.charType.Damage));
+        Assert.Equal((176f, 24), (secondRobot.charType.health, secondRobot.charType.Damage));
+        Assert.Equal((160f, 16), (robotTemplate.GetComponent<MoveBehaviour>()!.charType.health,
+            robotTemplate.GetComponent<MoveBehaviour>()!.charType.Damage));
+    }
 
     [Fact]
     public void A_level_one_unit_keeps_its_template_numbers_exactly()
