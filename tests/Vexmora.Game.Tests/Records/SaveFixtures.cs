@@ -1,5 +1,6 @@
 using Vexmora.Game.Records;
 using Vexmora.Game.Records.SaveFile;
+using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Tests.Records;
 
@@ -41,7 +42,7 @@ internal static class SaveFixtures
             nextCardRefreshTime = Refresh,
             xpPurchaseCards = new List<DataFactoryManager.XPpurchaseCard>(6)
             {
-                new() { available = false, unitType = 1, unitIndex = 4, XP = 500, price = 77,
+                new() { available = false, unitType = UnitIdentifier.UnitType.Robot, unitIndex = 4, XP = 500, price = 77,
                         nextActivationTime = Refresh.AddMinutes(-30.5) },
             },
             language = Engine.SystemLanguage.French,

@@ -143,7 +143,7 @@ internal static class SaveFileLayout
 
         static ClassValue PurchaseCardGraph(DataFactoryManager.XPpurchaseCard card) => new(PurchaseCardLayout,
         [
-            card.available, new ClassValue(UnitTypeEnum, [card.unitType]), card.unitIndex, card.XP, card.price,
+            card.available, new ClassValue(UnitTypeEnum, [(int)card.unitType]), card.unitIndex, card.XP, card.price,
             card.nextActivationTime,
         ]);
 

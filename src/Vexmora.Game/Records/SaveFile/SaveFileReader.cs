@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using Vexmora.Engine;
+using Vexmora.Game.Units;
 using static Vexmora.Game.Records.SaveFile.SaveFileLayout;
 
 namespace Vexmora.Game.Records.SaveFile;
@@ -79,7 +80,7 @@ internal static class SaveFileReader
     static DataFactoryManager.XPpurchaseCard ReadPurchaseCard(ClassRecord record) => new()
     {
         available = Bool(record, "available"),
-        unitType = Enumeration(record, "unitType", UnitTypeType),
+        unitType = (UnitIdentifier.UnitType)Enumeration(record, "unitType", UnitTypeType),
         unitIndex = Int(record, "unitIndex"),
         XP = Int(record, "XP"),
         price = Int(record, "price"),

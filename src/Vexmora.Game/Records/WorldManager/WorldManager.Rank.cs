@@ -1,3 +1,5 @@
+using Vexmora.Engine;
+
 namespace Vexmora.Game.Records;
 
 public partial class WorldManager
@@ -9,6 +11,9 @@ public partial class WorldManager
             if (playerXPLevels[k].levelXPBound <= DataFactoryManager.data.playerXP) return k;
         return 0;
     }
+
+    /// <summary>The player's rank name in the current language.</summary>
+    public string GetPlayerRankName() => Localization.Get(playerXPLevels[GetPlayerRankLevel()].levelName);
 
     /// <summary>True when every tutorial part is done, also when there are none.</summary>
     public bool AllTutoialsComplete() => DataFactoryManager.data.tutorialStar.TrueForAll(done => done);

@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Content;
+using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Records;
 
@@ -16,10 +17,18 @@ public partial class WorldManager : Behaviour
     public DateTime startTime;
     public float connectionRealTime;
     public int dailyCardRefreshHour = 12;
+    /// <summary>Cop templates; a card's or a record's unitIndex indexes this list for humans.</summary>
     public GameObject[] cops = [];
+    /// <summary>Cop robot templates; unitIndex indexes this list for robots.</summary>
     public GameObject[] copRobots = [];
+    public UnitIdentifier[] copUnits = [];
+    public UnitIdentifier[] copRobotUnits = [];
     public GameObject[] hooligans = [];
     public GameObject[] hooliganRobots = [];
+    public UnitIdentifier[] hooliganUnits = [];
+    public UnitIdentifier[] hooliganRobotUnits = [];
+    public Sprite? borderSilver;
+    public Sprite? borderGold;
     public PlayerXPLevel[] playerXPLevels = [];
     public int[] xpLevelPoints = [];
     public float healthMultiplier;
@@ -45,6 +54,10 @@ public partial class WorldManager : Behaviour
 
     protected override void Start()
     {
+        copUnits = IdentitiesOf(cops);
+        copRobotUnits = IdentitiesOf(copRobots);
+        hooliganUnits = IdentitiesOf(hooligans);
+        hooliganRobotUnits = IdentitiesOf(hooliganRobots);
         if (allMissionsUnlocked) Log.Error("All Mission Are Automatically Unlocked!");
         if (unitsGetMissionLevelSpec) Log.Error("Units Getting Mission Level Spec!");
         if (freeIAP) Log.Error("Free In-App Purchases Enabled!");
@@ -54,6 +67,9 @@ public partial class WorldManager : Behaviour
     {
         if (world == this) world = null!;
     }
+
+    static UnitIdentifier[] IdentitiesOf(GameObject[] templates) =>
+        templates.Select(template => template.GetComponent<UnitIdentifier>()!).ToArray();
 
     internal void UseTables(ProgressionTable table)
     {
