@@ -215,6 +215,41 @@ public abstract partial class Behaviour : Component
         }
     }
 
+    internal void RunTrigger(TriggerKind kind, Collider2D other)
+    {
+        try
+        {
+            switch (kind)
+            {
+                case TriggerKind.Enter:
+                    OnTriggerEnter(other);
+                    break;
+                case TriggerKind.Stay:
+                    OnTriggerStay(other);
+                    break;
+                default:
+                    OnTriggerExit(other);
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void RunTapReleased()
+    {
+        try
+        {
+            OnTapReleased();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
     /// <summary>Disable, stop routines and calls, then the destroy hook; the component is gone after.</summary>
     internal void RunDestroy()
     {
