@@ -105,7 +105,10 @@ public partial class UnitIdentifier
     // A divider of 0 or less, possible only on template-valued kinds, earns nothing instead of failing the kill.
     static int KillExperience(int victimHealth, int divider) => divider > 0 ? victimHealth / divider : 0;
 
+    // Either side's kills sound, half a second after the hit.
     void PlayKillSounds()
     {
+        if (IsAlive(killSound)) killSound!.PlayDelayed(KillSoundDelay);
+        foreach (AudioSource sound in killSounds) sound.PlayDelayed(KillSoundDelay);
     }
 }

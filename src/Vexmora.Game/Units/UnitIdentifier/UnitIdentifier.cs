@@ -33,6 +33,8 @@ public partial class UnitIdentifier : Behaviour
     public int XP_grabBonus;
 
     public Sprite? unitFaceSprite;
+    public AudioSource? killSound;
+    public AudioSource[] killSounds = [];
 
     public GameControl? gameControl;
     public MoveBehaviour? moveBehaviour;
@@ -44,5 +46,6 @@ public partial class UnitIdentifier : Behaviour
         moveBehaviour = GetComponent<MoveBehaviour>();
         robotDataSlots.Clear();
         if (flagID == FlagID.Cop) SetCopRewards();
+        SetSpecs();
     }
 }
