@@ -37,6 +37,8 @@ internal static class SaveFixtures
                         missionPlayCount = new List<int>() },
                 new() { levelName = "LEVEL 2", missionUnlocked = new List<bool>(), missionStars = new List<int>(),
                         missionPlayCount = new List<int>(3) { 1, 2, 3 } },
+                // The same string object again: written once, referenced after.
+                new() { levelName = "LEVEL 2", missionUnlocked = [false], missionStars = [1], missionPlayCount = [1] },
             },
             pushTime = default,
             nextCardRefreshTime = Refresh,
