@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Vexmora.Game.Records;
+using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Content;
 
@@ -11,17 +12,16 @@ public static class StartingValues
     public const int MissionsPerLevel = 10;
     public const int PurchaseCards = 4;
     public const int TutorialParts = 7;
-    public const int CopSlots = 8;
-    public const int CopRobotSlots = 8;
 
     /// <summary>A fresh copy each time, so the live record never shares lists with the padding source.</summary>
-    public static DataBank Load() => Validate(ContentFiles.ReadJson<DataBank>(File));
+    public static DataBank Load() => Validate(ContentFiles.ReadJson<DataBank>(File), UnitCatalogue.Load());
 
-    public static DataBank Validate(DataBank bank)
+    /// <summary>Checks the shape the game indexes without checks, against the catalogue's slots and lists.</summary>
+    public static DataBank Validate(DataBank bank, UnitCatalogueFile catalogue)
     {
-        int slots = CopSlots + CopRobotSlots;
+        int slots = catalogue.units.Max(u => u.dataSlot) + 1;
         List<UnitData> units = Present(bank.unitData, "unitData");
-        if (units.Count < slots) Fail("$", "unitData", $"must cover every data slot (0 to {slots - 1})");
+        if (units.Count < slots) Fail("$", "unitData", $"must cover every data slot of the catalogue (0 to {slots - 1})");
         for (int i = 0; i < units.Count; i++)
             if (units[i] == null) Fail("$", $"unitData[{i}]", "is empty");
         if (Present(bank.unitIntroduced, "unitIntroduced").Count != units.Count)
@@ -48,7 +48,13 @@ public static class StartingValues
         {
             string record = $"$.xpPurchaseCards[{c}]";
             if (cards[c] == null) Fail("$", $"xpPurchaseCards[{c}]", "is empty");
-            int room = cards[c].unitType == 0 ? CopSlots : CopRobotSlots;
+            int? room = cards[c].unitType switch
+            {
+                UnitIdentifier.UnitType.Human => catalogue.catalogue.cops.Count,
+                UnitIdentifier.UnitType.Robot => catalogue.catalogue.copRobots.Count,
+                _ => null,
+            };
+            if (room == null) Fail(record, "unitType", "a card names a Human or a Robot");
             if (cards[c].unitIndex < 0 || cards[c].unitIndex >= room) Fail(record, "unitIndex", "is not a catalogue position");
             if (cards[c].XP <= 0) Fail(record, "XP", "must be positive");
             if (cards[c].price < 0) Fail(record, "price", "must not be negative");

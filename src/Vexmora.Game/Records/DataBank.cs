@@ -1,3 +1,5 @@
+using Vexmora.Engine;
+
 namespace Vexmora.Game.Records;
 
 /// <summary>
@@ -23,6 +25,6 @@ public class DataBank
     public DateTime pushTime;
     public DateTime nextCardRefreshTime;
     public List<DataFactoryManager.XPpurchaseCard>? xpPurchaseCards;
-    public int language;
+    public SystemLanguage language;
     public bool removeAds;
 }

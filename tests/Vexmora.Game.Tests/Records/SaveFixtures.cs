@@ -1,5 +1,6 @@
 using Vexmora.Game.Records;
 using Vexmora.Game.Records.SaveFile;
+using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Tests.Records;
 
@@ -41,10 +42,10 @@ internal static class SaveFixtures
             nextCardRefreshTime = Refresh,
             xpPurchaseCards = new List<DataFactoryManager.XPpurchaseCard>(6)
             {
-                new() { available = false, unitType = 1, unitIndex = 4, XP = 500, price = 77,
+                new() { available = false, unitType = UnitIdentifier.UnitType.Robot, unitIndex = 4, XP = 500, price = 77,
                         nextActivationTime = Refresh.AddMinutes(-30.5) },
             },
-            language = 14,
+            language = Engine.SystemLanguage.French,
             removeAds = true,
         };
         return bank;
@@ -62,8 +63,16 @@ internal static class SaveFixtures
         tutorialStar = [false],
         missionData = [new DataFactoryManager.MissionData { levelName = "LEVEL 1", missionUnlocked = [true], missionStars = [0], missionPlayCount = [0] }],
         xpPurchaseCards = [new DataFactoryManager.XPpurchaseCard { unitIndex = 1 }],
-        language = 10,
+        language = Engine.SystemLanguage.English,
     };
+
+    /// <summary>A record of the right type with one member more than the game's record has.</summary>
+    public static ClassValue WithUnknownMember()
+    {
+        ClassValue plain = SaveFileLayout.Graph(Plain());
+        var extra = new Member("cheatCoins", new PrimitiveMember(PrimitiveCode.Int32));
+        return new ClassValue(plain.Layout with { Members = [.. plain.Layout.Members, extra] }, [.. plain.Values, 99999]);
+    }
 
     public static byte[] Bytes(DataBank bank) => Bytes(SaveFileLayout.Graph(bank));
 

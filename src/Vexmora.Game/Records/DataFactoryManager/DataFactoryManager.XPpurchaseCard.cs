@@ -1,3 +1,5 @@
+using Vexmora.Game.Units;
+
 namespace Vexmora.Game.Records;
 
 public partial class DataFactoryManager
@@ -6,7 +8,7 @@ public partial class DataFactoryManager
     public class XPpurchaseCard
     {
         public bool available;
-        public int unitType;
+        public UnitIdentifier.UnitType unitType;
         public int unitIndex;
         public int XP;
         public int price;

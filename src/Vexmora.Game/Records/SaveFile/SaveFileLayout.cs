@@ -126,7 +126,7 @@ internal static class SaveFileLayout
             bank.pushTime,
             bank.nextCardRefreshTime,
             List(bank.xpPurchaseCards, PurchaseCardList, PurchaseCardType, PurchaseCardGraph),
-            new ClassValue(LanguageEnum, [bank.language]),
+            new ClassValue(LanguageEnum, [(int)bank.language]),
             bank.removeAds,
         ]);
 
@@ -143,7 +143,7 @@ internal static class SaveFileLayout
 
         static ClassValue PurchaseCardGraph(DataFactoryManager.XPpurchaseCard card) => new(PurchaseCardLayout,
         [
-            card.available, new ClassValue(UnitTypeEnum, [card.unitType]), card.unitIndex, card.XP, card.price,
+            card.available, new ClassValue(UnitTypeEnum, [(int)card.unitType]), card.unitIndex, card.XP, card.price,
             card.nextActivationTime,
         ]);
 

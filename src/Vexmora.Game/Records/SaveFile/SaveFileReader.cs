@@ -1,4 +1,6 @@
 using System.Formats.Nrbf;
+using Vexmora.Engine;
+using Vexmora.Game.Units;
 using static Vexmora.Game.Records.SaveFile.SaveFileLayout;
 
 namespace Vexmora.Game.Records.SaveFile;
@@ -53,7 +55,7 @@ internal static class SaveFileReader
             pushTime = Date(record, "pushTime"),
             nextCardRefreshTime = Date(record, "nextCardRefreshTime"),
             xpPurchaseCards = ClassList(record, "xpPurchaseCards", PurchaseCardType, ReadPurchaseCard),
-            language = Enumeration(record, "language", LanguageType),
+            language = (SystemLanguage)Enumeration(record, "language", LanguageType),
             removeAds = Bool(record, "removeAds"),
         };
     }
@@ -78,7 +80,7 @@ internal static class SaveFileReader
     static DataFactoryManager.XPpurchaseCard ReadPurchaseCard(ClassRecord record) => new()
     {
         available = Bool(record, "available"),
-        unitType = Enumeration(record, "unitType", UnitTypeType),
+        unitType = (UnitIdentifier.UnitType)Enumeration(record, "unitType", UnitTypeType),
         unitIndex = Int(record, "unitIndex"),
         XP = Int(record, "XP"),
         price = Int(record, "price"),

@@ -10,6 +10,11 @@ public partial class MoveBehaviour : Behaviour
 {
     /// <summary>The unit's own statistics, scaled by its level when its identity starts.</summary>
     public CharType charType = new();
+    public int tileX, tileY;
+    public bool canFly;
+    public bool moveDiagonally = true;
+    /// <summary>Rows the unit may not enter.</summary>
+    public int[] rowRestriction = [];
     /// <summary>The robot templates this human may summon, slot 0 and 1.</summary>
     public GameObject?[] robotInstances = new GameObject?[2];
     /// <summary>A human's index in its squad, 0 for the leader; robots and crates keep 0.</summary>

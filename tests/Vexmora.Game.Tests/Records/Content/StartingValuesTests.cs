@@ -1,5 +1,6 @@
 using Vexmora.Game.Content;
 using Vexmora.Game.Records;
+using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Tests.Records.Content;
 
@@ -31,6 +32,7 @@ public class StartingValuesTests
     [InlineData("first mission closed", "$.missionData[0]", "missionUnlocked[0]")]
     [InlineData("three cards", "$", "xpPurchaseCards")]
     [InlineData("card past the catalogue", "$.xpPurchaseCards[2]", "unitIndex")]
+    [InlineData("tower card", "$.xpPurchaseCards[1]", "unitType")]
     [InlineData("loud", "$", "musicVolume")]
     [InlineData("level 8", "$", "gameLevel")]
     public void Broken_values_name_the_record_and_field(string fault, string record, string field)
@@ -46,11 +48,12 @@ public class StartingValuesTests
             case "first mission closed": start.missionData![0].missionUnlocked[0] = false; break;
             case "three cards": start.xpPurchaseCards!.RemoveAt(3); break;
             case "card past the catalogue": start.xpPurchaseCards![2].unitIndex = 8; break;
+            case "tower card": start.xpPurchaseCards![1].unitType = UnitIdentifier.UnitType.Tower; break;
             case "loud": start.musicVolume = 1.5f; break;
             case "level 8": start.gameLevel = 8; break;
         }
 
-        var error = Assert.Throws<ContentException>(() => StartingValues.Validate(start));
+        var error = Assert.Throws<ContentException>(() => StartingValues.Validate(start, UnitCatalogue.Load()));
         Assert.Equal((StartingValues.File, record, field), (error.File, error.Record, error.Field));
     }
 }
