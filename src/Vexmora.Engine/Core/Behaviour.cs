@@ -45,7 +45,9 @@ public abstract partial class Behaviour : Component
         }
     }
 
-    public bool IsActiveAndEnabled => enabled && !ComponentDestroyed && GameObject.ActiveInHierarchy && !GameObject.IsDestroyed;
+    /// <summary>Enabled, on an active scene object, not destroyed. Never true on a template.</summary>
+    public bool IsActiveAndEnabled =>
+        enabled && !ComponentDestroyed && GameObject.ActiveInHierarchy && !GameObject.IsDestroyed && !GameObject.IsTemplate;
 
     protected virtual void Awake()
     {
@@ -84,20 +86,20 @@ public abstract partial class Behaviour : Component
     {
     }
 
-    protected internal virtual void OnTriggerEnter(Collider2D other)
+    protected virtual void OnTriggerEnter(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerStay(Collider2D other)
+    protected virtual void OnTriggerStay(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerExit(Collider2D other)
+    protected virtual void OnTriggerExit(Collider2D other)
     {
     }
 
     /// <summary>The pointer was released over this object's collider.</summary>
-    protected internal virtual void OnTapReleased()
+    protected virtual void OnTapReleased()
     {
     }
 
