@@ -32,7 +32,7 @@ public sealed class InstantiateTests : EngineTest
         part.Numbers = new List<int> { 5, 6 };
         part.Grid = new int[2, 2];
         part.Targets = new List<GameObject> { gun, outsider };
-        part.ByName = new Dictionary<string, Stats> { ["a"] = part.Stats };
+        part.ByName = new Dictionary<string, Stats>(StringComparer.OrdinalIgnoreCase) { ["a"] = part.Stats };
         part.Alias = part.Numbers;
         part.Pair = new Pair { Items = new List<int> { 7 } };
         part.OnHit = part.Hit;
@@ -80,7 +80,7 @@ public sealed class InstantiateTests : EngineTest
         Assert.Equal(0, part.HitCount);
         Assert.Equal(1, copied.HitCount);
         Assert.Equal(new Vector3(0, 1, 0), gun.Transform.LocalPosition);
-        Assert.Same(copied.Stats, copied.ByName["a"]);
+        Assert.Same(copied.Stats, copied.ByName["A"]);
     }
 
     [Fact]

@@ -201,7 +201,9 @@ internal static class Cloner
 
     private static object CopyCollection(object collection, Type type, Dictionary<object, object> map)
     {
-        var copy = Activator.CreateInstance(type)!;
+        // Dictionaries and sets keep the comparer they were made with.
+        var comparer = collection is IList ? null : type.GetProperty("Comparer")?.GetValue(collection);
+        var copy = (comparer == null ? Activator.CreateInstance(type) : Activator.CreateInstance(type, comparer))!;
         map[collection] = copy;
         switch (collection)
         {

@@ -168,14 +168,17 @@ public sealed class ExperienceEventTests
     }
 
     [Fact]
-    public void A_kill_by_a_kind_without_a_divider_earns_nothing_instead_of_failing()
+    public void A_kill_by_a_unit_without_a_slot_or_a_divider_earns_nothing_instead_of_failing()
     {
-        UnitIdentifier tower = battle.Unit(UnitName.None, FlagID.Cop, UnitType.Tower, dataSlot: 0);
+        UnitIdentifier tower = battle.Unit(UnitName.None, FlagID.Cop, UnitType.Tower);
+        UnitIdentifier odd = battle.CopRobot(UnitName.Booki, 9, RobotType.Leader);
         battle.Start();
 
         tower.KilledHuman(150);
+        tower.AttackedOnce();
+        odd.KilledRobot(150);
 
-        Assert.Equal(0, XP(0));
-        Assert.Equal(new[] { "GoalCheck_KillHuman None" }, battle.Game.Calls);
+        Assert.All(battle.Game.unitXPCollected, xp => Assert.Equal(0, xp));
+        Assert.Equal(new[] { "GoalCheck_KillHuman None", "GoalCheck_KillRobot Booki" }, battle.Game.Calls);
     }
 }

@@ -12,7 +12,11 @@ public partial class UnitIdentifier
     // Only the cops earn experience: the hooligans' slots are negative and index nothing.
     bool EarnsExperience => flagID == FlagID.Cop;
 
-    void AddExperience(int amount) => gameControl!.unitXPCollected[dataSlot] += amount;
+    // A cop-side unit without a save slot (a tower or a crate) has nowhere to keep experience.
+    void AddExperience(int amount)
+    {
+        if (dataSlot >= 0) gameControl!.unitXPCollected[dataSlot] += amount;
+    }
 
     public void AttackedOnce()
     {
