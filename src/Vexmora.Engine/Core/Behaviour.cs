@@ -84,20 +84,20 @@ public abstract partial class Behaviour : Component
     {
     }
 
-    protected internal virtual void OnTriggerEnter(Collider2D other)
+    protected virtual void OnTriggerEnter(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerStay(Collider2D other)
+    protected virtual void OnTriggerStay(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerExit(Collider2D other)
+    protected virtual void OnTriggerExit(Collider2D other)
     {
     }
 
     /// <summary>The pointer was released over this object's collider.</summary>
-    protected internal virtual void OnTapReleased()
+    protected virtual void OnTapReleased()
     {
     }
 

@@ -50,6 +50,8 @@ public static class GameLoop
         Animator.Reset();
         Audio.Reset();
         Screen.Reset();
+        DrawRegistry.Reset();
+        EventSystem.Reset();
         Time.Reset();
         Platform.Reset();
     }
