@@ -16,7 +16,18 @@ internal static class World
 
     internal static void QueueStart(Behaviour behaviour) => PendingStarts.Add(behaviour);
 
-    internal static void ScheduleDestroy(EngineObject target, float due) => PendingDestroys.Add(new DueDestroy(target, due));
+    internal static void ScheduleDestroy(EngineObject target, float due)
+    {
+        target.DestroyDue = MathF.Min(target.DestroyDue, due);
+        PendingDestroys.Add(new DueDestroy(target, due));
+    }
+
+    /// <summary>Its destroy falls due this frame: a start would be wasted (a duplicate singleton never starts).</summary>
+    private static bool IsDoomed(Behaviour behaviour)
+    {
+        var now = Time.GameTime;
+        return behaviour.DestroyDue <= now || behaviour.GameObject.DestroyDue <= now;
+    }
 
     /// <summary>Starts owed to components now enabled and active, in the order they woke.</summary>
     internal static void RunStarts()
@@ -30,7 +41,7 @@ internal static class World
             {
                 continue;
             }
-            if (!behaviour.IsActiveAndEnabled)
+            if (!behaviour.IsActiveAndEnabled || IsDoomed(behaviour))
             {
                 PendingStarts[kept++] = behaviour;
                 continue;
@@ -45,41 +56,17 @@ internal static class World
         PendingStarts.RemoveRange(kept, PendingStarts.Count - kept);
     }
 
-    internal static void RunUpdates()
+    /// <summary>One per-frame hook on every started, enabled and active behaviour that has it, in creation order.</summary>
+    internal static void RunFrameHook(FrameHooks hook)
     {
+        // Behaviours created by a hook wait for the next frame.
         var count = Behaviours.Count;
         for (var i = 0; i < count; i++)
         {
             var behaviour = Behaviours[i];
-            if (behaviour.Started && behaviour.IsActiveAndEnabled)
+            if ((behaviour.Hooks & hook) != 0 && behaviour.Started && behaviour.IsActiveAndEnabled)
             {
-                behaviour.RunUpdate();
-            }
-        }
-    }
-
-    internal static void RunFixedUpdates()
-    {
-        var count = Behaviours.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var behaviour = Behaviours[i];
-            if (behaviour.Started && behaviour.IsActiveAndEnabled)
-            {
-                behaviour.RunFixedUpdate();
-            }
-        }
-    }
-
-    internal static void RunLateUpdates()
-    {
-        var count = Behaviours.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var behaviour = Behaviours[i];
-            if (behaviour.Started && behaviour.IsActiveAndEnabled)
-            {
-                behaviour.RunLateUpdate();
+                behaviour.RunFrameHook(hook);
             }
         }
     }
@@ -141,6 +128,11 @@ internal static class World
 
     internal static void Reset()
     {
+        // Objects left from an earlier run count as gone, so stale singletons never answer as alive.
+        foreach (var obj in Objects)
+        {
+            obj.MarkDestroyed();
+        }
         Objects.Clear();
         Behaviours.Clear();
         PendingStarts.Clear();
