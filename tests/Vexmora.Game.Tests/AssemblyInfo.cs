@@ -1,0 +1,2 @@
+// Game and engine tests share static engine state.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
