@@ -1,0 +1,150 @@
+namespace Vexmora.Engine;
+
+/// <summary>
+/// Every live scene object and behaviour in creation order, the starts still owed and the destroys
+/// still due. The frame loop walks these lists; templates never enter them.
+/// </summary>
+internal static class World
+{
+    private readonly record struct DueDestroy(EngineObject Target, float Due);
+
+    internal static readonly List<GameObject> Objects = new();
+    internal static readonly List<Behaviour> Behaviours = new();
+    private static readonly List<Behaviour> PendingStarts = new();
+    private static readonly List<DueDestroy> PendingDestroys = new();
+    private static bool anyDestroyed;
+
+    internal static void QueueStart(Behaviour behaviour) => PendingStarts.Add(behaviour);
+
+    internal static void ScheduleDestroy(EngineObject target, float due) => PendingDestroys.Add(new DueDestroy(target, due));
+
+    /// <summary>Starts owed to components now enabled and active, in the order they woke.</summary>
+    internal static void RunStarts()
+    {
+        var count = PendingStarts.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var behaviour = PendingStarts[i];
+            if (behaviour.IsDestroyed || behaviour.Started)
+            {
+                continue;
+            }
+            if (!behaviour.IsActiveAndEnabled)
+            {
+                PendingStarts[kept++] = behaviour;
+                continue;
+            }
+            behaviour.RunStart();
+        }
+        // Components woken by a start wait for the next frame's starts.
+        for (var i = count; i < PendingStarts.Count; i++)
+        {
+            PendingStarts[kept++] = PendingStarts[i];
+        }
+        PendingStarts.RemoveRange(kept, PendingStarts.Count - kept);
+    }
+
+    internal static void RunUpdates()
+    {
+        var count = Behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var behaviour = Behaviours[i];
+            if (behaviour.Started && behaviour.IsActiveAndEnabled)
+            {
+                behaviour.RunUpdate();
+            }
+        }
+    }
+
+    internal static void RunFixedUpdates()
+    {
+        var count = Behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var behaviour = Behaviours[i];
+            if (behaviour.Started && behaviour.IsActiveAndEnabled)
+            {
+                behaviour.RunFixedUpdate();
+            }
+        }
+    }
+
+    internal static void RunLateUpdates()
+    {
+        var count = Behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var behaviour = Behaviours[i];
+            if (behaviour.Started && behaviour.IsActiveAndEnabled)
+            {
+                behaviour.RunLateUpdate();
+            }
+        }
+    }
+
+    /// <summary>Carries out the destroys whose delay has passed; hooks may schedule more, which run too.</summary>
+    internal static void RunDueDestroys()
+    {
+        var now = Time.GameTime;
+        for (var i = 0; i < PendingDestroys.Count; i++)
+        {
+            var entry = PendingDestroys[i];
+            if (entry.Due > now)
+            {
+                continue;
+            }
+            PendingDestroys.RemoveAt(i--);
+            DestroyNow(entry.Target);
+        }
+        Compact();
+    }
+
+    internal static void DestroyNow(EngineObject target)
+    {
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+        switch (target)
+        {
+            case GameObject gameObject:
+                gameObject.DestroyNow();
+                gameObject.Transform.DetachFromParent();
+                break;
+            case Transform transform:
+                Log.Error($"Destroy: the transform of \"{transform.Name}\" cannot be removed; destroy the object instead.");
+                return;
+            case Behaviour behaviour:
+                behaviour.RunDestroy();
+                behaviour.GameObject.RemoveComponent(behaviour);
+                break;
+            case Component component:
+                component.ComponentDestroyed = true;
+                component.GameObject.RemoveComponent(component);
+                break;
+        }
+        anyDestroyed = true;
+    }
+
+    internal static void Compact()
+    {
+        if (!anyDestroyed)
+        {
+            return;
+        }
+        anyDestroyed = false;
+        Objects.RemoveAll(static obj => obj.IsDestroyed);
+        Behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+    }
+
+    internal static void Reset()
+    {
+        Objects.Clear();
+        Behaviours.Clear();
+        PendingStarts.Clear();
+        PendingDestroys.Clear();
+        anyDestroyed = false;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vexmora.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

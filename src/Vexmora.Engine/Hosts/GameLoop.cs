@@ -1,0 +1,61 @@
+namespace Vexmora.Engine;
+
+/// <summary>One frame of the game, the same on every host; hosts supply the clock and draw after it.</summary>
+public static class GameLoop
+{
+    /// <summary>
+    /// Runs one frame of <paramref name="realDeltaSeconds"/> real time. The order is fixed, so runs repeat exactly:
+    /// <list type="number">
+    /// <item>Sample input.</item>
+    /// <item>Fixed steps, as many as the game time allows up to <see cref="Time.MaximumFixedStepsPerFrame"/>:
+    /// each runs the fixed-step hooks, then the trigger contacts, then routines waiting for the fixed step.</item>
+    /// <item>Pending starts.</item>
+    /// <item>Per-frame hooks, in creation order.</item>
+    /// <item>Routines that are due, then delayed calls that are due.</item>
+    /// <item>Animators advance; their events call methods by name.</item>
+    /// <item>Late-frame hooks.</item>
+    /// <item>End of frame: destroys, the scene switch, routines waiting for the end of the frame.</item>
+    /// </list>
+    /// Drawing follows on the desktop host. Each hook is isolated: one that throws is logged and the rest run.
+    /// </summary>
+    public static void RunFrame(float realDeltaSeconds)
+    {
+        Time.BeginFrame(realDeltaSeconds);
+        RunFixedSteps();
+        World.RunStarts();
+        World.RunUpdates();
+        RoutineScheduler.RunFrameWaits();
+        DelayedCalls.RunDue();
+        World.RunLateUpdates();
+        World.RunDueDestroys();
+        RoutineScheduler.RunEndOfFrameWaits();
+    }
+
+    /// <summary>Clears every object, scene, routine and timer: the engine as at start-up.</summary>
+    public static void Reset()
+    {
+        World.Reset();
+        RoutineScheduler.Reset();
+        DelayedCalls.Reset();
+        MethodCalls.Reset();
+        SceneManager.Reset();
+        Time.Reset();
+        Platform.Reset();
+    }
+
+    private static void RunFixedSteps()
+    {
+        var steps = 0;
+        while (Time.TryBeginFixedStep())
+        {
+            World.RunFixedUpdates();
+            RoutineScheduler.RunFixedStepWaits();
+            Time.EndFixedStep();
+            if (++steps == Time.MaximumFixedStepsPerFrame)
+            {
+                Time.DropFixedBacklog();
+                break;
+            }
+        }
+    }
+}
