@@ -1,0 +1,31 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Vexmora.Engine.Raylib;
+
+/// <summary>Opens and closes the one Raylib window (visible for play, hidden for checks).</summary>
+public static class RaylibWindow
+{
+    public static bool IsOpen { get; private set; }
+
+    public static void Open(int width, int height, string title, bool hidden)
+    {
+        if (IsOpen) return;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (hidden) flags |= ConfigFlags.HiddenWindow;
+        SetConfigFlags(flags);
+        InitWindow(width, height, title);
+        if (!IsWindowReady())
+            throw new InvalidOperationException("No window could be opened: is there a display (try xvfb-run)?");
+        SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        IsOpen = true;
+    }
+
+    public static void Close()
+    {
+        if (!IsOpen) return;
+        CloseWindow();
+        IsOpen = false;
+    }
+}

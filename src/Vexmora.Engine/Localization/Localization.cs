@@ -1,0 +1,25 @@
+namespace Vexmora.Engine;
+
+/// <summary>
+/// Text lookup by the English wording. English is the identity; every other language reads its own table,
+/// and a key missing there, or a language without a table, answers the key itself.
+/// </summary>
+public static class Localization
+{
+    static readonly Dictionary<SystemLanguage, IReadOnlyDictionary<string, string>> Tables = new();
+
+    public static SystemLanguage CurrentLanguage { get; set; } = SystemLanguage.English;
+
+    public static string Get(string key)
+    {
+        if (CurrentLanguage == SystemLanguage.English) return key;
+        return Tables.TryGetValue(CurrentLanguage, out var table) && table.TryGetValue(key, out var text) ? text : key;
+    }
+
+    public static bool HasTable(SystemLanguage language) => Tables.ContainsKey(language);
+
+    public static void SetTable(SystemLanguage language, IReadOnlyDictionary<string, string> table) =>
+        Tables[language] = table;
+
+    public static void ClearTables() => Tables.Clear();
+}

@@ -1,0 +1,29 @@
+using Vexmora.Engine;
+
+namespace Vexmora.Engine.Tests.Localization;
+
+public class LocalizationTests : IDisposable
+{
+    public LocalizationTests()
+    {
+        Engine.Localization.ClearTables();
+        Engine.Localization.SetTable(SystemLanguage.French, new Dictionary<string, string> { ["PLAY"] = "JOUER" });
+    }
+
+    public void Dispose()
+    {
+        Engine.Localization.ClearTables();
+        Engine.Localization.CurrentLanguage = SystemLanguage.English;
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "PLAY", "PLAY")]
+    [InlineData(SystemLanguage.French, "PLAY", "JOUER")]
+    [InlineData(SystemLanguage.French, "MAX LEVEL", "MAX LEVEL")]   // missing key answers the key
+    [InlineData(SystemLanguage.Unknown, "PLAY", "PLAY")]            // a language without a table
+    public void Lookup_falls_back_to_the_key(SystemLanguage language, string key, string expected)
+    {
+        Engine.Localization.CurrentLanguage = language;
+        Assert.Equal(expected, Engine.Localization.Get(key));
+    }
+}
