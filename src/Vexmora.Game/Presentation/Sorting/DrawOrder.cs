@@ -1,14 +1,11 @@
 namespace Vexmora.Game.Presentation.Sorting;
 
 /// <summary>
-/// Sorting layers and orders of the board's objects. Lower on the board is nearer the viewer, so the
+/// Sorting orders of the board's objects. Lower on the board is nearer the viewer, so the
 /// order falls by ten per row. Products are float32 and truncate toward zero, as the rules say.
 /// </summary>
 public static class DrawOrder
 {
-    public const string CharLayer = "CHAR";
-    public const string ProjectileLayer = "PORJECTILE";
-
     /// <summary>A unit, or a kill effect, at world height <paramref name="y"/>.</summary>
     public static int ForHeight(float y) => -(int)(10f * y);
 
