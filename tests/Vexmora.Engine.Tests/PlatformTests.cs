@@ -26,7 +26,11 @@ public sealed class PlatformTests : EngineTest
     [Theory]
     [InlineData("en-GB", SystemLanguage.English)]
     [InlineData("fr-CA", SystemLanguage.French)]
-    [InlineData("de-DE", SystemLanguage.Unknown)]
+    [InlineData("de-DE", SystemLanguage.German)]
+    [InlineData("nb-NO", SystemLanguage.Norwegian)]
+    [InlineData("zh-TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("sw-KE", SystemLanguage.Unknown)]
     [InlineData("", SystemLanguage.Unknown)]
     public void The_device_language_comes_from_the_culture(string culture, SystemLanguage expected) =>
         Assert.Equal(expected, Platform.LanguageOf(CultureInfo.GetCultureInfo(culture)));

@@ -5,7 +5,7 @@ namespace Vexmora.Engine;
 public abstract partial class Behaviour
 {
     // Routines this component owns, so deactivation and destroy find them without a search.
-    internal readonly List<Routine> OwnRoutines = new();
+    internal List<Routine> OwnRoutines = new();
 
     /// <summary>Starts a routine; it runs at once up to its first wait.</summary>
     public Routine StartRoutine(IEnumerator body) => RoutineScheduler.Start(this, body, null);

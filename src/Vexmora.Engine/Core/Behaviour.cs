@@ -101,6 +101,15 @@ public abstract partial class Behaviour : Component
     {
     }
 
+    internal override void PrepareCopy(GameObject owner)
+    {
+        base.PrepareCopy(owner);
+        Awoken = false;
+        Started = false;
+        EnableHooked = false;
+        OwnRoutines = new List<Routine>();
+    }
+
     /// <summary>Awakes on the first activation and enables when the flag and the object allow it.</summary>
     internal void RefreshActivation()
     {

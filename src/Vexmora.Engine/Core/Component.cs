@@ -39,4 +39,11 @@ public abstract class Component : EngineObject
     public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
 
     internal void Attach(GameObject owner) => gameObject = owner;
+
+    /// <summary>A fresh copy made by Instantiate: attached to its new object, with no engine state carried over.</summary>
+    internal virtual void PrepareCopy(GameObject owner)
+    {
+        gameObject = owner;
+        ComponentDestroyed = false;
+    }
 }

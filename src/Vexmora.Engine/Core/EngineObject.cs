@@ -4,7 +4,7 @@ namespace Vexmora.Engine;
 /// Base of scene objects and components: deferred destroy, the one "empty or destroyed" test,
 /// survivors of scene loads and lookups by type.
 /// </summary>
-public abstract class EngineObject
+public abstract partial class EngineObject
 {
     public abstract string Name { get; set; }
 

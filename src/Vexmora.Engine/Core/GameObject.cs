@@ -119,6 +119,42 @@ public sealed partial class GameObject : EngineObject
         }
     }
 
+    internal void CopyIdentityFrom(GameObject original)
+    {
+        Tag = original.Tag;
+        Layer = original.Layer;
+        activeSelf = original.activeSelf;
+    }
+
+    internal void AppendCopiedComponent(Component component)
+    {
+        components.Add(component);
+        if (component is Behaviour behaviour && !IsTemplate)
+        {
+            World.Behaviours.Add(behaviour);
+        }
+    }
+
+    /// <summary>Sets the active state of a fresh copy and its subtree, without hooks.</summary>
+    internal void RefreshActiveInHierarchySilently()
+    {
+        var parent = Transform.Parent;
+        activeInHierarchy = activeSelf && (parent == null || parent.GameObject.activeInHierarchy);
+        foreach (var child in Transform.Children)
+        {
+            child.GameObject.RefreshActiveInHierarchySilently();
+        }
+    }
+
+    /// <summary>Creation and enable hooks of a fresh copy, in component order.</summary>
+    internal void WakeCopiedComponents()
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            (components[i] as Behaviour)?.RefreshActivation();
+        }
+    }
+
     /// <summary>Turns a scene subtree into part of a template (when parented under one).</summary>
     internal void BecomeTemplate()
     {

@@ -188,6 +188,20 @@ public sealed class Transform : Component
         GameObject.RefreshActiveInHierarchy();
     }
 
+    internal void CopyLocalValuesFrom(Transform original)
+    {
+        localPosition = original.localPosition;
+        localRotation = original.localRotation;
+        localScale = original.localScale;
+    }
+
+    /// <summary>Links a fresh copy under a parent without hooks; the copy's activation follows once it is whole.</summary>
+    internal void AttachUnder(Transform parent)
+    {
+        Parent = parent;
+        parent.children.Add(this);
+    }
+
     /// <summary>Unhooks a destroyed object from its parent's children.</summary>
     internal void DetachFromParent()
     {

@@ -28,6 +28,7 @@ public static class GameLoop
         DelayedCalls.RunDue();
         World.RunLateUpdates();
         World.RunDueDestroys();
+        SceneManager.ApplyPendingLoad();
         RoutineScheduler.RunEndOfFrameWaits();
     }
 
@@ -39,6 +40,7 @@ public static class GameLoop
         DelayedCalls.Reset();
         MethodCalls.Reset();
         SceneManager.Reset();
+        Resources.Reset();
         Time.Reset();
         Platform.Reset();
     }

@@ -35,12 +35,7 @@ public static class Platform
     /// <summary>False on the headless host: addresses are logged instead of opened.</summary>
     public static bool CanOpenBrowser { get; set; } = true;
 
-    public static SystemLanguage LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
-    {
-        "en" => SystemLanguage.English,
-        "fr" => SystemLanguage.French,
-        _ => SystemLanguage.Unknown,
-    };
+    public static SystemLanguage LanguageOf(CultureInfo culture) => SystemLanguages.Of(culture);
 
     /// <summary>
     /// Opens an absolute https address in the system browser, passed as one argument and never
