@@ -14,7 +14,7 @@ sealed class TextureCache : IDisposable
         if (uploaded.TryGetValue(texture, out var gpu)) return gpu;
         fixed (byte* pixels = texture.Rgba)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = texture.Width,

@@ -24,6 +24,9 @@ public sealed class Material
 
     public string Name { get; set; }
 
+    /// <summary>The renderer or image this material belongs to, if it belongs to one.</summary>
+    internal object? Owner { get; set; }
+
     /// <summary>The values the backend draws with, kept up to date by <see cref="SetFloat"/>.</summary>
     public MaterialEffects Effects { get; private set; } = MaterialEffects.None;
 

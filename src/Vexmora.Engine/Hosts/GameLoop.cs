@@ -41,6 +41,10 @@ public static class GameLoop
         MethodCalls.Reset();
         SceneManager.Reset();
         Resources.Reset();
+        Camera.Reset();
+        Screen.Reset();
+        DrawRegistry.Reset();
+        EventSystem.Reset();
         Time.Reset();
         Platform.Reset();
     }
