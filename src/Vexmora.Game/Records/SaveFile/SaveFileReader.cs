@@ -1,0 +1,180 @@
+using System.Formats.Nrbf;
+using Vexmora.Engine;
+using Vexmora.Game.Units;
+using static Vexmora.Game.Records.SaveFile.SaveFileLayout;
+
+namespace Vexmora.Game.Records.SaveFile;
+
+/// <summary>A save stream that is not a readable <see cref="DataBank"/>.</summary>
+public sealed class SaveFileException(string message, Exception? inner = null) : Exception(message, inner);
+
+/// <summary>
+/// Reads a save stream with the safe decoder: the file only ever fills our own record types, matched by
+/// type and member name; nothing named in the file is looked up or created.
+/// </summary>
+internal static class SaveFileReader
+{
+    public static DataBank Read(Stream stream)
+    {
+        try
+        {
+            if (NrbfDecoder.Decode(stream, leaveOpen: true) is not ClassRecord root)
+                throw new SaveFileException("the root object is not a class record");
+            return ReadDataBank(root);
+        }
+        catch (SaveFileException)
+        {
+            throw;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The decoder reports damage with several exception types; to the game they all mean one thing.
+            throw new SaveFileException(e.Message, e);
+        }
+    }
+
+    static DataBank ReadDataBank(ClassRecord record)
+    {
+        Expect(record, DataBankType, DataBankMembers);
+        return new DataBank
+        {
+            alphaSetup = Bool(record, "alphaSetup"),
+            playerXP = Int(record, "playerXP"),
+            gameLevel = Int(record, "gameLevel"),
+            unitData = ClassList(record, "unitData", UnitDataType, ReadUnitData),
+            unitIntroduced = PrimitiveList<bool>(record, "unitIntroduced"),
+            crystalCoin = Int(record, "crystalCoin"),
+            goldCoin = Int(record, "goldCoin"),
+            playCount = Int(record, "playCount"),
+            soundFlag = Bool(record, "soundFlag"),
+            soundVolume = Float(record, "soundVolume"),
+            musicFlag = Bool(record, "musicFlag"),
+            musicVolume = Float(record, "musicVolume"),
+            tutorialStar = PrimitiveList<bool>(record, "tutorialStar"),
+            missionData = ClassList(record, "missionData", MissionDataType, ReadMissionData),
+            pushTime = Date(record, "pushTime"),
+            nextCardRefreshTime = Date(record, "nextCardRefreshTime"),
+            xpPurchaseCards = ClassList(record, "xpPurchaseCards", PurchaseCardType, ReadPurchaseCard),
+            language = (SystemLanguage)Enumeration(record, "language", LanguageType),
+            removeAds = Bool(record, "removeAds"),
+        };
+    }
+
+    static UnitData ReadUnitData(ClassRecord record) => new()
+    {
+        unlocked = Bool(record, "unlocked"),
+        XP = Int(record, "XP"),
+        pendingXP = Int(record, "pendingXP"),
+        introduced = Bool(record, "introduced"),
+    };
+
+    // Absent lists stay empty (null) here; the record pads them after the load.
+    static DataFactoryManager.MissionData ReadMissionData(ClassRecord record) => new()
+    {
+        levelName = Text(record, "levelName"),
+        missionUnlocked = PrimitiveList<bool>(record, "missionUnlocked")!,
+        missionStars = PrimitiveList<int>(record, "missionStars")!,
+        missionPlayCount = PrimitiveList<int>(record, "missionPlayCount")!,
+    };
+
+    static DataFactoryManager.XPpurchaseCard ReadPurchaseCard(ClassRecord record) => new()
+    {
+        available = Bool(record, "available"),
+        unitType = (UnitIdentifier.UnitType)Enumeration(record, "unitType", UnitTypeType),
+        unitIndex = Int(record, "unitIndex"),
+        XP = Int(record, "XP"),
+        price = Int(record, "price"),
+        nextActivationTime = Date(record, "nextActivationTime"),
+    };
+
+    // A member absent from the stream leaves its field at 0, false or null.
+    static bool Bool(ClassRecord r, string member) => r.HasMember(member) && r.GetBoolean(member);
+    static int Int(ClassRecord r, string member) => r.HasMember(member) ? r.GetInt32(member) : 0;
+    static float Float(ClassRecord r, string member) => r.HasMember(member) ? r.GetSingle(member) : 0f;
+    static string? Text(ClassRecord r, string member) => r.HasMember(member) ? r.GetString(member) : null;
+
+    static void Expect(ClassRecord record, string typeName, string[] members)
+    {
+        if (record.TypeName.FullName != typeName)
+            throw new SaveFileException($"expected a {typeName} record, found {record.TypeName.FullName}");
+        foreach (string name in record.MemberNames)
+            if (Array.IndexOf(members, name) < 0)
+                throw new SaveFileException($"{typeName} has no member named \"{name}\"");
+    }
+
+    static void ExpectList(ClassRecord list, string member)
+    {
+        foreach (string name in list.MemberNames)
+            if (Array.IndexOf(ListMembers, name) < 0)
+                throw new SaveFileException($"the list {member} has no member named \"{name}\"");
+    }
+
+    static int Enumeration(ClassRecord owner, string member, string typeName)
+    {
+        if (!owner.HasMember(member) || owner.GetClassRecord(member) is not { } value) return 0;
+        Expect(value, typeName, [EnumValue]);
+        return value.GetInt32(EnumValue);
+    }
+
+    // The decoder reads a kind-2 (local) value's UTC ticks as local ticks; put the zone offset back.
+    static DateTime Date(ClassRecord record, string member)
+    {
+        if (!record.HasMember(member)) return default;
+        DateTime value = record.GetDateTime(member);
+        return value.Kind == DateTimeKind.Local
+            ? new DateTime(value.Ticks, DateTimeKind.Utc).ToLocalTime()
+            : value;
+    }
+
+    static List<T>? PrimitiveList<T>(ClassRecord owner, string member) where T : unmanaged
+    {
+        if (ListRecord(owner, member) is not { } list) return null;
+        T[] items = list.GetArrayRecord("_items") is SZArrayRecord<T> array
+            ? array.GetArray()
+            : throw new SaveFileException($"the list {member} does not hold {typeof(T).Name} items");
+        int size = Size(list, member, items.Length);
+        var result = new List<T>(items.Length);
+        for (int i = 0; i < size; i++) result.Add(items[i]);
+        return result;
+    }
+
+    static List<T>? ClassList<T>(ClassRecord owner, string member, string elementType, Func<ClassRecord, T> read)
+    {
+        if (ListRecord(owner, member) is not { } list) return null;
+        SerializationRecord?[] items = list.GetArrayRecord("_items") is SZArrayRecord<SerializationRecord> array
+            ? array.GetArray()
+            : throw new SaveFileException($"the list {member} does not hold {elementType} items");
+        int size = Size(list, member, items.Length);
+        var result = new List<T>(items.Length);
+        for (int i = 0; i < size; i++)
+        {
+            if (items[i] is not ClassRecord entry)
+                throw new SaveFileException($"entry {i} of {member} is missing");
+            Expect(entry, elementType, MembersOf(elementType));
+            result.Add(read(entry));
+        }
+        return result;
+    }
+
+    static ClassRecord? ListRecord(ClassRecord owner, string member)
+    {
+        if (!owner.HasMember(member) || owner.GetClassRecord(member) is not { } list) return null;
+        ExpectList(list, member);
+        return list;
+    }
+
+    static int Size(ClassRecord list, string member, int capacity)
+    {
+        int size = list.GetInt32("_size");
+        if (size < 0 || size > capacity)
+            throw new SaveFileException($"the list {member} claims {size} entries in room for {capacity}");
+        return size;
+    }
+
+    static string[] MembersOf(string elementType) => elementType switch
+    {
+        UnitDataType => UnitDataMembers,
+        MissionDataType => MissionDataMembers,
+        _ => PurchaseCardMembers,
+    };
+}
