@@ -1,2 +1,13 @@
-Console.WriteLine("usage: Vexmora.ContentTools <command>");
-return 1;
+using Vexmora.ContentTools;
+
+return args.FirstOrDefault() switch
+{
+    "maps" => MapPictures.Run(args.Skip(1).ToArray()),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("usage: Vexmora.ContentTools maps [folder]   writes a PNG beside every map layout (*.txt)");
+    return 1;
+}

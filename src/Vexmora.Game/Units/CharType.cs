@@ -3,6 +3,7 @@ namespace Vexmora.Game.Units;
 /// <summary>
 /// A unit's statistics. Each unit object holds its own copy, so scaling one unit by its level changes no other.
 /// </summary>
+[Serializable]
 public sealed class CharType
 {
     public enum ID_List

@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
+using Vexmora.Game.Board;
 using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Agents;
@@ -15,10 +16,12 @@ public partial class UserControl : Behaviour
     public bool userPermit;
 
     GameControl? gameControl;
+    TileMap? tileMap;
 
     protected override void Start()
     {
         gameControl = GameObject.Find("GAME")?.GetComponent<GameControl>();
+        tileMap = GameObject.Find("Map")?.GetComponent<TileMap>();
     }
 
     /// <summary>Takes a refusal's text and shows nothing, so the refusals of moves and towers stay silent.</summary>

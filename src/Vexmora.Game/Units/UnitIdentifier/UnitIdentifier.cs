@@ -44,5 +44,6 @@ public partial class UnitIdentifier : Behaviour
         moveBehaviour = GetComponent<MoveBehaviour>();
         robotDataSlots.Clear();
         if (flagID == FlagID.Cop) SetCopRewards();
+        SetSpecs();
     }
 }
