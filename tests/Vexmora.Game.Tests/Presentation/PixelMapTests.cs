@@ -1,5 +1,5 @@
 using Vexmora.Engine;
-using Vexmora.Game.Templates.Effects;
+using Vexmora.Game.Effects;
 
 namespace Vexmora.Game.Tests.Presentation;
 

@@ -1,6 +1,6 @@
 using Vexmora.Engine;
 
-namespace Vexmora.Game.Templates.Effects;
+namespace Vexmora.Game.Effects;
 
 /// <summary>
 /// The effects' pictures, drawn in shades of white so one picture serves both sides: the sprite or

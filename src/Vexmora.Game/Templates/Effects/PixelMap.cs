@@ -1,6 +1,6 @@
 using Vexmora.Engine;
 
-namespace Vexmora.Game.Templates.Effects;
+namespace Vexmora.Game.Effects;
 
 /// <summary>
 /// Pixel art from rows of text, top row first: each character is one pixel of the palette's colour,
