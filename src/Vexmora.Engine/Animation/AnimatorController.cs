@@ -1,10 +1,76 @@
 namespace Vexmora.Engine;
 
-/// <summary>
-/// An animation controller asset: the state machine an animator runs. Controllers are assets, so the game can
-/// hand one to a unit template at run time and take it back.
-/// </summary>
-public sealed class AnimatorController(string name)
+public sealed record AnimatorParameter(string Name, AnimatorParameterType Type, float DefaultValue = 0f);
+
+public sealed record AnimatorState(string Name, AnimationClip? Clip, float Speed = 1f);
+
+public enum ConditionMode
 {
-    public string Name { get; } = name;
+    /// <summary>A bool is true, or a trigger is set.</summary>
+    If,
+    IfNot,
+    Greater,
+    Less,
+    Equals,
+    NotEqual,
+}
+
+public sealed record AnimatorCondition(string Parameter, ConditionMode Mode, float Threshold = 0f);
+
+/// <summary>
+/// A move from one state (null: from any state) to another when every condition holds and, with an
+/// exit time, once the state has played that fraction of its clip. Triggers it reads are used up.
+/// </summary>
+public sealed record AnimatorTransition(string? From, string To, IReadOnlyList<AnimatorCondition> Conditions, float? ExitTime = null);
+
+/// <summary>An animation asset: parameters, states and transitions. Shared by every animator that uses it.</summary>
+public sealed class AnimatorController
+{
+    public AnimatorController(string name)
+    {
+        Name = name;
+    }
+
+    public string Name { get; }
+
+    public List<AnimatorParameter> Parameters { get; } = new();
+
+    public List<AnimatorState> States { get; } = new();
+
+    public List<AnimatorTransition> Transitions { get; } = new();
+
+    /// <summary>The state an animator enters first; the first state when unset.</summary>
+    public string? DefaultState { get; set; }
+
+    public AnimatorController AddParameter(string name, AnimatorParameterType type, float defaultValue = 0f)
+    {
+        Parameters.Add(new AnimatorParameter(name, type, defaultValue));
+        return this;
+    }
+
+    public AnimatorController AddState(string name, AnimationClip? clip, float speed = 1f)
+    {
+        States.Add(new AnimatorState(name, clip, speed));
+        return this;
+    }
+
+    public AnimatorController AddTransition(string? from, string to, float? exitTime = null, params AnimatorCondition[] conditions)
+    {
+        Transitions.Add(new AnimatorTransition(from, to, conditions, exitTime));
+        return this;
+    }
+
+    public AnimatorState? FindState(string name)
+    {
+        foreach (var state in States)
+        {
+            if (state.Name == name)
+            {
+                return state;
+            }
+        }
+        return null;
+    }
+
+    public override string ToString() => $"AnimatorController \"{Name}\"";
 }

@@ -84,20 +84,20 @@ public abstract partial class Behaviour : Component
     {
     }
 
-    protected internal virtual void OnTriggerEnter(Collider2D other)
+    protected virtual void OnTriggerEnter(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerStay(Collider2D other)
+    protected virtual void OnTriggerStay(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerExit(Collider2D other)
+    protected virtual void OnTriggerExit(Collider2D other)
     {
     }
 
     /// <summary>The pointer was released over this object's collider.</summary>
-    protected internal virtual void OnTapReleased()
+    protected virtual void OnTapReleased()
     {
     }
 
@@ -208,6 +208,41 @@ public abstract partial class Behaviour : Component
         try
         {
             LateUpdate();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void RunTrigger(TriggerKind kind, Collider2D other)
+    {
+        try
+        {
+            switch (kind)
+            {
+                case TriggerKind.Enter:
+                    OnTriggerEnter(other);
+                    break;
+                case TriggerKind.Stay:
+                    OnTriggerStay(other);
+                    break;
+                default:
+                    OnTriggerExit(other);
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void RunTapReleased()
+    {
+        try
+        {
+            OnTapReleased();
         }
         catch (Exception exception)
         {

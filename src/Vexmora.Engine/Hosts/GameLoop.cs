@@ -6,13 +6,13 @@ public static class GameLoop
     /// <summary>
     /// Runs one frame of <paramref name="realDeltaSeconds"/> real time. The order is fixed, so runs repeat exactly:
     /// <list type="number">
-    /// <item>Sample input.</item>
+    /// <item>Sample input; a release over the pressed collider sends its tap-released hooks.</item>
     /// <item>Fixed steps, as many as the game time allows up to <see cref="Time.MaximumFixedStepsPerFrame"/>:
     /// each runs the fixed-step hooks, then the trigger contacts, then routines waiting for the fixed step.</item>
     /// <item>Pending starts.</item>
     /// <item>Per-frame hooks, in creation order.</item>
     /// <item>Routines that are due, then delayed calls that are due.</item>
-    /// <item>Animators advance; their events call methods by name.</item>
+    /// <item>Animators advance and their events call methods by name; sound sources advance in real time.</item>
     /// <item>Late-frame hooks.</item>
     /// <item>End of frame: destroys, the scene switch, routines waiting for the end of the frame.</item>
     /// </list>
@@ -21,11 +21,14 @@ public static class GameLoop
     public static void RunFrame(float realDeltaSeconds)
     {
         Time.BeginFrame(realDeltaSeconds);
+        Input.Sample();
         RunFixedSteps();
         World.RunStarts();
         World.RunUpdates();
         RoutineScheduler.RunFrameWaits();
         DelayedCalls.RunDue();
+        Animator.AdvanceAll();
+        Audio.Advance();
         World.RunLateUpdates();
         World.RunDueDestroys();
         SceneManager.ApplyPendingLoad();
@@ -41,7 +44,11 @@ public static class GameLoop
         MethodCalls.Reset();
         SceneManager.Reset();
         Resources.Reset();
+        Physics2D.Reset();
         Camera.Reset();
+        Input.Reset();
+        Animator.Reset();
+        Audio.Reset();
         Screen.Reset();
         DrawRegistry.Reset();
         EventSystem.Reset();
@@ -55,6 +62,7 @@ public static class GameLoop
         while (Time.TryBeginFixedStep())
         {
             World.RunFixedUpdates();
+            Physics2D.Step();
             RoutineScheduler.RunFixedStepWaits();
             Time.EndFixedStep();
             if (++steps == Time.MaximumFixedStepsPerFrame)

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vexmora.Engine;
 
 /// <summary>
@@ -16,7 +18,15 @@ public sealed class HeadlessHost
         Clock = new VirtualClock(DefaultStartUtc);
         Time.Clock = Clock;
         Platform.CanOpenBrowser = false;
+        Engine.Input.Source = Input;
+        Audio.Backend = Sound;
     }
+
+    /// <summary>Scripted pointer and keys; taps queue up and play out one change per frame.</summary>
+    public ScriptedInput Input { get; } = new();
+
+    /// <summary>Every sound that started.</summary>
+    public RecordingAudioBackend Sound { get; } = new();
 
     /// <summary>Real seconds per frame; the virtual clock moves by this much each frame.</summary>
     public float FrameTime { get; set; }
@@ -33,6 +43,20 @@ public sealed class HeadlessHost
             GameLoop.RunFrame(FrameTime);
         }
     }
+
+    /// <summary>Queues a tap at a screen point (pixels, origin top left): pressed next frame, released the one after.</summary>
+    public void TapScreen(Vector2 screenPoint) => Input.Tap(screenPoint);
+
+    /// <summary>Queues a tap where the main camera shows the world point now.</summary>
+    public void TapWorld(Vector3 worldPoint)
+    {
+        var camera = Camera.Main ?? throw new InvalidOperationException("TapWorld needs a main camera.");
+        var screen = camera.WorldToScreenPoint(worldPoint);
+        Input.Tap(new Vector2(screen.X, screen.Y));
+    }
+
+    /// <summary>Queues a key press: down next frame, up the one after.</summary>
+    public void PressKey(Key key) => Input.PressKey(key);
 
     /// <summary>Steps until the condition holds or the budget is spent; answers whether it held.</summary>
     public bool RunUntil(Func<bool> condition, int maxFrames)

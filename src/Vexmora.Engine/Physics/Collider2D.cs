@@ -2,10 +2,56 @@ using System.Numerics;
 
 namespace Vexmora.Engine;
 
-/// <summary>Base of the 2D colliders: an offset from the object's position and a trigger flag.</summary>
+/// <summary>
+/// Base of the 2D colliders: an offset from the object's position, a trigger flag, and the shape
+/// tests the queries and contacts use. Shapes follow the object's position and scale; rotation is ignored.
+/// </summary>
 public abstract class Collider2D : Behaviour
 {
+    private static int lastId;
+
+    internal int Id { get; private set; }
+
     public Vector2 Offset { get; set; }
 
     public bool IsTrigger { get; set; }
+
+    /// <summary>The shape's centre in world space.</summary>
+    public Vector2 WorldCenter
+    {
+        get
+        {
+            var position = Transform.Position;
+            var scale = Transform.LossyScale;
+            return new Vector2(position.X + Offset.X * scale.X, position.Y + Offset.Y * scale.Y);
+        }
+    }
+
+    /// <summary>Takes part in queries and contacts: enabled, on an active object, not destroyed.</summary>
+    internal bool IsLive => IsActiveAndEnabled;
+
+    internal bool OnLayers(int layerMask) => (layerMask & (1 << GameObject.Layer)) != 0;
+
+    public abstract bool OverlapsPoint(Vector2 point);
+
+    internal abstract bool OverlapsCircle(Vector2 center, float radius);
+
+    internal abstract bool Overlaps(Collider2D other);
+
+    /// <summary>Distance along the ray to the shape's edge, or null when the ray misses it.</summary>
+    internal abstract float? RayDistance(Vector2 origin, Vector2 direction);
+
+    internal override void PrepareCopy(GameObject owner)
+    {
+        base.PrepareCopy(owner);
+        Id = 0;
+    }
+
+    protected override void Awake()
+    {
+        Id = ++lastId;
+        Physics2D.Register(this);
+    }
+
+    protected override void OnDestroy() => Physics2D.Unregister(this);
 }

@@ -1,0 +1,9 @@
+namespace Vexmora.Engine;
+
+public enum AnimatorParameterType
+{
+    Bool,
+    Trigger,
+    Float,
+    Int,
+}

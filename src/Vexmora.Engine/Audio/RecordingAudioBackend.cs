@@ -1,0 +1,41 @@
+namespace Vexmora.Engine;
+
+/// <summary>Plays nothing and writes down every sound that starts, for tests to assert on.</summary>
+public sealed class RecordingAudioBackend : IAudioBackend
+{
+    private readonly List<SoundRecord> played = new();
+
+    public IReadOnlyList<SoundRecord> Played => played;
+
+    public int Stops { get; private set; }
+
+    public bool HasPlayed(string clipName)
+    {
+        foreach (var record in played)
+        {
+            if (record.Clip == clipName)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public void Clear()
+    {
+        played.Clear();
+        Stops = 0;
+    }
+
+    public void Play(AudioSource source, AudioClip clip, float offset) =>
+        played.Add(new SoundRecord(clip.Name, source.Name, source.AudibleVolume, false, Time.FrameCount));
+
+    public void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale) =>
+        played.Add(new SoundRecord(clip.Name, source.Name, source.AudibleVolume * volumeScale, true, Time.FrameCount));
+
+    public void Stop(AudioSource source) => Stops++;
+
+    public void Refresh(AudioSource source, float volume, float pitch, bool paused)
+    {
+    }
+}

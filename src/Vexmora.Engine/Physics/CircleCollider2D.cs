@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace Vexmora.Engine;
+
+/// <summary>A circle collider; its radius scales with the larger of the object's x and y scale.</summary>
+public sealed class CircleCollider2D : Collider2D
+{
+    public float Radius { get; set; } = 0.5f;
+
+    internal float WorldRadius
+    {
+        get
+        {
+            var scale = Transform.LossyScale;
+            return Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        }
+    }
+
+    public override bool OverlapsPoint(Vector2 point)
+    {
+        var radius = WorldRadius;
+        return Vector2.DistanceSquared(point, WorldCenter) <= radius * radius;
+    }
+
+    internal override bool OverlapsCircle(Vector2 center, float radius)
+    {
+        var reach = WorldRadius + radius;
+        return Vector2.DistanceSquared(center, WorldCenter) <= reach * reach;
+    }
+
+    internal override bool Overlaps(Collider2D other)
+    {
+        var center = WorldCenter;
+        var radius = WorldRadius;
+        if (other is CircleCollider2D circle)
+        {
+            var reach = radius + circle.WorldRadius;
+            return Vector2.DistanceSquared(center, circle.WorldCenter) < reach * reach;
+        }
+        var box = (BoxCollider2D)other;
+        var boxCenter = box.WorldCenter;
+        var half = box.HalfExtents;
+        var nearest = Vector2.Clamp(center, boxCenter - half, boxCenter + half);
+        return Vector2.DistanceSquared(nearest, center) < radius * radius;
+    }
+
+    internal override float? RayDistance(Vector2 origin, Vector2 direction)
+    {
+        var toCenter = WorldCenter - origin;
+        var radius = WorldRadius;
+        if (toCenter.LengthSquared() <= radius * radius)
+        {
+            return 0f;
+        }
+        var along = Vector2.Dot(toCenter, direction);
+        if (along < 0f)
+        {
+            return null;
+        }
+        var apart = toCenter.LengthSquared() - along * along;
+        if (apart > radius * radius)
+        {
+            return null;
+        }
+        return along - MathF.Sqrt(radius * radius - apart);
+    }
+}
