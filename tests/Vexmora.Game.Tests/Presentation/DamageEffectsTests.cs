@@ -8,7 +8,6 @@ public class DamageEffectsTests : SceneTest
     [Fact]
     public void A_missing_asset_answers_none_until_it_is_there_and_is_then_kept()
     {
-        DamageEffects.Forget();
         Assert.Null(DamageEffects.Instance);
 
         Resources.Register(DamageEffects.ResourcePath, "not the asset");
@@ -20,6 +19,5 @@ public class DamageEffectsTests : SceneTest
 
         Resources.Register(DamageEffects.ResourcePath, new DamageEffects());
         Assert.Same(asset, DamageEffects.Instance);
-        DamageEffects.Forget();
     }
 }

@@ -1,4 +1,6 @@
 using Vexmora.Engine;
+using Vexmora.Game.Presentation.Effects;
+using Vexmora.Game.Records;
 
 namespace Vexmora.Game.Tests.Presentation;
 
@@ -8,6 +10,10 @@ public abstract class SceneTest
     protected SceneTest()
     {
         Host = new HeadlessHost();
+        // The process-wide records of an earlier test outlive its engine.
+        DataFactoryManager.data = null!;
+        MessengerControl.messenger = null;
+        DamageEffects.Forget();
     }
 
     protected HeadlessHost Host { get; }

@@ -40,8 +40,6 @@ public class LoadingSceneTests : SceneTest
         SceneManager.Register(Battle, "Battle", _ => new GameObject("GAME").AddComponent<BattleWitness>());
         SceneManager.Register(Menu, "Menu", _ => new GameObject("MainMenu"));
         SceneManager.LoadScene(StartUp);
-        // The record of an earlier test outlives its engine.
-        MessengerControl.messenger = null;
         mission = new GameObject("Messenger").AddComponent<MessengerControl>();
         Host.Step();
     }
