@@ -24,7 +24,7 @@ public partial class LoadingScreenManager : Behaviour
     public float waitOnLoadEnd = 0.25f;
     public float fadeDuration = 0.25f;
     public LoadSceneMode loadSceneMode = LoadSceneMode.Single;
-    public ThreadPriority loadThreadPriority = ThreadPriority.Normal;
+    public LoadingPriority loadThreadPriority = LoadingPriority.Normal;
     public SceneLoadOperation? operation;
     public ResourceRequest? BG_PrefabResource;
     public List<ResourceRequest> animatorResources = [];

@@ -1,7 +1,7 @@
 namespace Vexmora.Game.Scenes.Loading;
 
 /// <summary>The platform's background loading priorities; our loads finish within a frame, so this only records the choice.</summary>
-public enum ThreadPriority
+public enum LoadingPriority
 {
     Low = 0,
     BelowNormal = 1,
