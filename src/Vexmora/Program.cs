@@ -1,4 +1,7 @@
 using Vexmora.Engine;
+using Vexmora.Engine.Raylib;
+using Vexmora.Game.Content;
+using Vexmora.Game.Scenes;
 
 namespace Vexmora;
 
@@ -22,20 +25,33 @@ public static class Program
             Platform.DataFolder = options.DataDir;
         }
         // The one place the host is chosen.
-        return options.Headless ? RunHeadless(options) : RunWindow();
+        return options.Headless ? RunHeadless(options) : RunWindow(options);
     }
 
     private static int RunHeadless(ProgramOptions options)
     {
         var host = new HeadlessHost();
-        host.Step(options.Frames);
+        StartGame();
+        host.Step(options.Frames ?? ProgramOptions.DefaultHeadlessFrames);
         Log.Info($"Headless run ended after {Time.FrameCount} frames.");
         return 0;
     }
 
-    private static int RunWindow()
+    private static int RunWindow(ProgramOptions options) =>
+        new RaylibHost(new RaylibHostOptions(options.Frames, options.Screenshot)).Run(StartGame);
+
+    /// <summary>The same on both hosts: content, scenes, then the start-up scene.</summary>
+    private static void StartGame()
     {
-        Console.Error.WriteLine("The window is not available in this build; run with --headless.");
-        return 1;
+        try
+        {
+            TextTables.Install();
+        }
+        catch (ContentException exception)
+        {
+            Log.Error($"Texts stay in English: {exception.Message}");
+        }
+        StartupPlaceholderScene.Register();
+        SceneManager.LoadScene(StartupPlaceholderScene.BuildIndex);
     }
 }

@@ -1,16 +1,19 @@
 namespace Vexmora;
 
-/// <summary>Command-line options: <c>--headless</c>, <c>--frames N</c>, <c>--data-dir DIR</c>.</summary>
-public sealed record ProgramOptions(bool Headless, int Frames, string? DataDir)
+/// <summary>
+/// Command-line options: <c>--headless</c>, <c>--frames N</c> (the window runs until closed without it),
+/// <c>--screenshot FILE</c> (the window's last frame), <c>--data-dir DIR</c>.
+/// </summary>
+public sealed record ProgramOptions(bool Headless, int? Frames, string? DataDir, string? Screenshot = null)
 {
     public const int DefaultHeadlessFrames = 600;
 
-    public const string Usage = "usage: Vexmora [--headless] [--frames N] [--data-dir DIR]";
+    public const string Usage = "usage: Vexmora [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR]";
 
     /// <summary>Reads the arguments; an unknown or incomplete one throws <see cref="ArgumentException"/>.</summary>
     public static ProgramOptions Parse(IReadOnlyList<string> args)
     {
-        var options = new ProgramOptions(false, DefaultHeadlessFrames, null);
+        var options = new ProgramOptions(false, null, null);
         for (var i = 0; i < args.Count; i++)
         {
             switch (args[i])
@@ -26,12 +29,19 @@ public sealed record ProgramOptions(bool Headless, int Frames, string? DataDir)
                     }
                     options = options with { Frames = frames };
                     break;
+                case "--screenshot":
+                    options = options with { Screenshot = ValueAfter(args, ref i) };
+                    break;
                 case "--data-dir":
                     options = options with { DataDir = ValueAfter(args, ref i) };
                     break;
                 default:
                     throw new ArgumentException($"unknown argument \"{args[i]}\".");
             }
+        }
+        if (options.Headless && options.Screenshot != null)
+        {
+            throw new ArgumentException("--screenshot needs the window; leave out --headless.");
         }
         return options;
     }

@@ -4,7 +4,8 @@ namespace Vexmora.Engine;
 
 /// <summary>
 /// Pointer and keys as sampled at the start of the frame. "Down" and "up" hold for the one frame in
-/// which the change was seen. A release over the collider that was pressed sends that object's
+/// which the change was seen. The interface takes the pointer first (<see cref="EventSystem"/>); a
+/// release over the collider that was pressed, when no widget took the press, sends that object's
 /// behaviours <see cref="Behaviour.OnTapReleased"/>.
 /// </summary>
 public static class Input
@@ -56,6 +57,13 @@ public static class Input
         }
         PointerDown = PointerHeld && !wasHeld;
         PointerUp = !PointerHeld && wasHeld;
+        // Widgets see the pointer first; a press one of them took never reaches the board's colliders.
+        EventSystem.Process(PointerDown, PointerHeld, PointerUp, PointerPosition);
+        if (EventSystem.PointerOnWidget)
+        {
+            pressedCollider = null;
+            return;
+        }
         DeliverTapRelease();
     }
 
