@@ -139,14 +139,22 @@ public class SaveFileFormatTests
     [Theory]
     [InlineData("root of another type")]
     [InlineData("member the record lacks")]
+    [InlineData("list entry of a system type")]
     public void A_stream_that_is_not_our_record_is_refused(string foreign)
     {
         var number = new PrimitiveMember(PrimitiveCode.Int32);
         ClassValue root = foreign switch
         {
             "root of another type" => new(new ClassLayout("MessengerControl", "Assembly-Tarnel", [new("levelNum", number)]), [3]),
-            _ => SaveFixtures.WithUnknownMember(),
+            "member the record lacks" => SaveFixtures.WithUnknownMember(),
+            _ => SaveFileLayout.Graph(SaveFixtures.Plain()),
         };
+        if (foreign == "list entry of a system type")
+        {
+            // Only the game's own record types are ever built; a type named in the file is never looked up.
+            var units = (ClassArray)((ClassValue)root.Values[3]!).Values[0]!;
+            units.Items[0] = new ClassValue(new ClassLayout("System.IO.DirectoryInfo", null, [new("FullPath", new StringMember())]), ["/"]);
+        }
 
         Assert.Throws<SaveFileException>(() => SaveFixtures.Read(SaveFixtures.Bytes(root)));
     }

@@ -143,15 +143,42 @@ public sealed class ExperienceEventTests
         Assert.Equal(Vector3.Zero, battle.Game.latestDeathPosition);
     }
 
-    [Fact]
-    public void A_kill_by_a_kind_without_a_divider_earns_nothing_instead_of_failing()
+    [Theory]
+    [InlineData(FlagID.Cop)]
+    [InlineData(FlagID.Hooligaan)]
+    public void A_kill_plays_the_killers_sounds_half_a_second_later_on_either_side(FlagID side)
     {
-        UnitIdentifier tower = battle.Unit(UnitName.None, FlagID.Cop, UnitType.Tower, dataSlot: 0);
+        UnitIdentifier killer = battle.Unit(UnitName.Kyle, side, UnitType.Human, side == FlagID.Cop ? 5 : -1);
+        AudioSource Sound(string clip)
+        {
+            AudioSource source = killer.GameObject.AddComponent<AudioSource>();
+            source.Clip = new AudioClip(clip, new float[100], 1, 22050);
+            return source;
+        }
+        killer.killSound = Sound("Laugh");
+        killer.killSounds = [Sound("Cheer"), Sound("Drum")];
+        battle.Start();
+
+        killer.KilledHuman(100);
+        battle.Host.Step(20);
+        Assert.Empty(battle.Host.Sound.Played);
+
+        battle.Host.Step(15);
+        Assert.Equal(new[] { "Laugh", "Cheer", "Drum" }.Order(), battle.Host.Sound.Played.Select(p => p.Clip).Order());
+    }
+
+    [Fact]
+    public void A_kill_by_a_unit_without_a_slot_or_a_divider_earns_nothing_instead_of_failing()
+    {
+        UnitIdentifier tower = battle.Unit(UnitName.None, FlagID.Cop, UnitType.Tower);
+        UnitIdentifier odd = battle.CopRobot(UnitName.Booki, 9, RobotType.Leader);
         battle.Start();
 
         tower.KilledHuman(150);
+        tower.AttackedOnce();
+        odd.KilledRobot(150);
 
-        Assert.Equal(0, XP(0));
-        Assert.Equal(new[] { "GoalCheck_KillHuman None" }, battle.Game.Calls);
+        Assert.All(battle.Game.unitXPCollected, xp => Assert.Equal(0, xp));
+        Assert.Equal(new[] { "GoalCheck_KillHuman None", "GoalCheck_KillRobot Booki" }, battle.Game.Calls);
     }
 }

@@ -71,7 +71,8 @@ internal sealed class IdentityBattle
         identity.flagID = side;
         identity.unitType = type;
         identity.dataSlot = dataSlot;
-        obj.AddComponent<MoveBehaviour>().charType = stats ?? Stats();
+        // Towers carry their statistics on a component of their own.
+        if (type != UnitType.Tower) obj.AddComponent<MoveBehaviour>().charType = stats ?? Stats();
         if (robotType != null) obj.AddComponent<RobotController>().robotType = robotType.Value;
         return identity;
     }

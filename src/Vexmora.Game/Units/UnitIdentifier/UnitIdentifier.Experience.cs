@@ -12,7 +12,11 @@ public partial class UnitIdentifier
     // Only the cops earn experience: the hooligans' slots are negative and index nothing.
     bool EarnsExperience => flagID == FlagID.Cop;
 
-    void AddExperience(int amount) => gameControl!.unitXPCollected[dataSlot] += amount;
+    // A cop-side unit without a save slot (a tower or a crate) has nowhere to keep experience.
+    void AddExperience(int amount)
+    {
+        if (dataSlot >= 0) gameControl!.unitXPCollected[dataSlot] += amount;
+    }
 
     public void AttackedOnce()
     {
@@ -105,7 +109,10 @@ public partial class UnitIdentifier
     // A divider of 0 or less, possible only on template-valued kinds, earns nothing instead of failing the kill.
     static int KillExperience(int victimHealth, int divider) => divider > 0 ? victimHealth / divider : 0;
 
+    // Either side's kills sound, half a second after the hit.
     void PlayKillSounds()
     {
+        if (IsAlive(killSound)) killSound!.PlayDelayed(KillSoundDelay);
+        foreach (AudioSource sound in killSounds) sound.PlayDelayed(KillSoundDelay);
     }
 }

@@ -10,7 +10,8 @@ public partial class UnitIdentifier
     /// </summary>
     public void SetSpecs()
     {
-        MoveBehaviour unit = moveBehaviour!;
+        // A tower keeps its statistics on its own component and fights at no level.
+        if (moveBehaviour is not MoveBehaviour unit) return;
         if (unitName == UnitName.None)
         {
             unit.unitLevel = 0;

@@ -33,6 +33,8 @@ public partial class UnitIdentifier : Behaviour
     public int XP_grabBonus;
 
     public Sprite? unitFaceSprite;
+    public AudioSource? killSound;
+    public AudioSource[] killSounds = [];
 
     public GameControl? gameControl;
     public MoveBehaviour? moveBehaviour;
