@@ -24,5 +24,6 @@ public sealed class Tile : Behaviour
         if (!EngineObject.IsAlive(targetPointer)) return;
         Vector3 here = Transform.Position;
         targetPointer!.Transform.Position = new Vector3(here.X, here.Y, PointerDepth);
+        targetPointer.GetComponentInChildren<ParticleSystem>()?.Play();
     }
 }

@@ -19,13 +19,7 @@ sealed class BoardScene
         Mission = new GameObject("Messenger").AddComponent<MessengerControl>();
         mission?.Invoke(Mission);
         User = new GameObject("USER").AddComponent<UserControl>();
-        var mapObject = new GameObject("Map");
-        new GameObject("Tiles").Transform.SetParent(mapObject.Transform);
-        new GameObject("TileMarkers").Transform.SetParent(mapObject.Transform);
-        Map = mapObject.AddComponent<TileMap>();
-        Map.tileTypes = BoardTemplates.KindTable();
-        Map.moveTileMarker = BoardTemplates.MoveTileMarker();
-        Map.summonTileMarker = BoardTemplates.SummonTileMarker();
+        Map = BoardTemplates.CreateMap();
         Host.Step();
     }
 

@@ -35,7 +35,7 @@ static class BoardPictures
     {
         int edge = Math.Min(Math.Min(x, y), Math.Min(TileSize - 1 - x, TileSize - 1 - y));
         if (edge == 0) return Color.Clear;
-        return edge == 1 ? rim with { A = 0.9f } : rim with { A = 0.3f };
+        return edge == 1 ? rim.WithAlpha(0.9f) : rim.WithAlpha(0.3f);
     });
 
     /// <summary>A filled dot of the given radius in pixels, centred.</summary>
