@@ -43,9 +43,10 @@ public class ProgressionRuleTests
     public void Sections_split_a_level_in_tenths_rounded_up(int xp, int section)
     {
         using var scene = new RecordTestScene();
+        WorldManager world = Catalogue(scene, 0, 105, 300);
         using LogCapture log = Log.Capture();
 
-        Assert.Equal(section, Catalogue(scene, 0, 105, 300).GetSection(xp));
+        Assert.Equal(section, world.GetSection(xp));
         Assert.Empty(log.Lines);
     }
 
@@ -53,9 +54,10 @@ public class ProgressionRuleTests
     public void Experience_below_the_first_threshold_is_reported_and_counts_as_section_1()
     {
         using var scene = new RecordTestScene();
+        WorldManager world = Catalogue(scene, 50, 150);
         using LogCapture log = Log.Capture();
 
-        Assert.Equal(1, Catalogue(scene, 50, 150).GetSection(10));
+        Assert.Equal(1, world.GetSection(10));
         Assert.True(log.Contains(LogLevel.Error, "Serious Get Section Issue"));
     }
 
@@ -74,6 +76,26 @@ public class ProgressionRuleTests
         DataFactoryManager.data.playerXP = playerXP;
 
         Assert.Equal(rank, world.GetPlayerRankLevel());
+    }
+
+    [Fact]
+    public void The_rank_name_is_shown_in_the_current_language()
+    {
+        using var scene = new RecordTestScene();
+        WorldManager world = Catalogue(scene);
+        world.playerXPLevels = [new() { levelName = "Cadet" }, new() { levelName = "Officer", levelXPBound = 150 }];
+        DataFactoryManager.data.playerXP = 150;
+        Localization.SetTable(SystemLanguage.French, new Dictionary<string, string> { ["Officer"] = "Agent" });
+        Localization.CurrentLanguage = SystemLanguage.French;
+        try
+        {
+            Assert.Equal("Agent", world.GetPlayerRankName());
+        }
+        finally
+        {
+            Localization.CurrentLanguage = SystemLanguage.English;
+            Localization.ClearTables();
+        }
     }
 
     [Theory]

@@ -147,7 +147,7 @@ public class SaveFileFormatTests
         {
             "root of another type" => new(new ClassLayout("MessengerControl", "Assembly-Tarnel", [new("levelNum", number)]), [3]),
             "member the record lacks" => SaveFixtures.WithUnknownMember(),
-            _ => SaveFileLayout.Graph(SaveFixtures.Plain()),
+            _ => SaveFileGraph.Of(SaveFixtures.Plain()),
         };
         if (foreign == "list entry of a system type")
         {
@@ -162,7 +162,7 @@ public class SaveFileFormatTests
     [Fact]
     public void A_member_absent_from_the_stream_leaves_its_field_empty()
     {
-        ClassValue full = SaveFileLayout.Graph(SaveFixtures.Plain());
+        ClassValue full = SaveFileGraph.Of(SaveFixtures.Plain());
         int tutorial = Array.FindIndex(full.Layout.Members, m => m.Name == "tutorialStar");
         int coins = Array.FindIndex(full.Layout.Members, m => m.Name == "crystalCoin");
         var keep = Enumerable.Range(0, full.Values.Length).Where(i => i != tutorial && i != coins).ToArray();

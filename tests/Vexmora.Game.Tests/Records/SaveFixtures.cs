@@ -37,6 +37,8 @@ internal static class SaveFixtures
                         missionPlayCount = new List<int>() },
                 new() { levelName = "LEVEL 2", missionUnlocked = new List<bool>(), missionStars = new List<int>(),
                         missionPlayCount = new List<int>(3) { 1, 2, 3 } },
+                // The same string object again: written once, referenced after.
+                new() { levelName = "LEVEL 2", missionUnlocked = [false], missionStars = [1], missionPlayCount = [1] },
             },
             pushTime = default,
             nextCardRefreshTime = Refresh,
@@ -69,12 +71,12 @@ internal static class SaveFixtures
     /// <summary>A record of the right type with one member more than the game's record has.</summary>
     public static ClassValue WithUnknownMember()
     {
-        ClassValue plain = SaveFileLayout.Graph(Plain());
+        ClassValue plain = SaveFileGraph.Of(Plain());
         var extra = new Member("cheatCoins", new PrimitiveMember(PrimitiveCode.Int32));
         return new ClassValue(plain.Layout with { Members = [.. plain.Layout.Members, extra] }, [.. plain.Values, 99999]);
     }
 
-    public static byte[] Bytes(DataBank bank) => Bytes(SaveFileLayout.Graph(bank));
+    public static byte[] Bytes(DataBank bank) => Bytes(SaveFileGraph.Of(bank));
 
     public static byte[] Bytes(ClassValue root)
     {

@@ -5,14 +5,14 @@ namespace Vexmora.Game.Records;
 
 public partial class DataFactoryManager
 {
-    SaveFileStore File => new(Platform.DataFolder);
+    static SaveFileStore Store => new(Platform.DataFolder);
 
     /// <summary>Writes the whole record over the save file.</summary>
     public void Save()
     {
         try
         {
-            File.Write(ToDataBank());
+            Store.Write(ToDataBank());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -28,13 +28,14 @@ public partial class DataFactoryManager
     /// </summary>
     public void Load()
     {
-        SaveFileStore file = File;
-        if (!file.Exists)
+        try
         {
-            StartOver();
-        }
-        else
-        {
+            SaveFileStore file = Store;
+            if (!file.Exists)
+            {
+                StartOver();
+                return;
+            }
             try
             {
                 Take(file.Read());
@@ -45,7 +46,11 @@ public partial class DataFactoryManager
                 SetAside(file, e);
             }
         }
-        dataLoaded = true;
+        finally
+        {
+            // The start-up sequence waits for this; it must never wait forever.
+            dataLoaded = true;
+        }
     }
 
     void StartOver()

@@ -41,7 +41,7 @@ internal static class SaveFileReader
             alphaSetup = Bool(record, "alphaSetup"),
             playerXP = Int(record, "playerXP"),
             gameLevel = Int(record, "gameLevel"),
-            unitData = ClassList(record, "unitData", UnitDataType, ReadUnitData),
+            unitData = ClassList(record, "unitData", UnitDataType, UnitDataMembers, ReadUnitData),
             unitIntroduced = PrimitiveList<bool>(record, "unitIntroduced"),
             crystalCoin = Int(record, "crystalCoin"),
             goldCoin = Int(record, "goldCoin"),
@@ -51,10 +51,10 @@ internal static class SaveFileReader
             musicFlag = Bool(record, "musicFlag"),
             musicVolume = Float(record, "musicVolume"),
             tutorialStar = PrimitiveList<bool>(record, "tutorialStar"),
-            missionData = ClassList(record, "missionData", MissionDataType, ReadMissionData),
+            missionData = ClassList(record, "missionData", MissionDataType, MissionDataMembers, ReadMissionData),
             pushTime = Date(record, "pushTime"),
             nextCardRefreshTime = Date(record, "nextCardRefreshTime"),
-            xpPurchaseCards = ClassList(record, "xpPurchaseCards", PurchaseCardType, ReadPurchaseCard),
+            xpPurchaseCards = ClassList(record, "xpPurchaseCards", PurchaseCardType, PurchaseCardMembers, ReadPurchaseCard),
             language = (SystemLanguage)Enumeration(record, "language", LanguageType),
             removeAds = Bool(record, "removeAds"),
         };
@@ -138,7 +138,8 @@ internal static class SaveFileReader
         return result;
     }
 
-    static List<T>? ClassList<T>(ClassRecord owner, string member, string elementType, Func<ClassRecord, T> read)
+    static List<T>? ClassList<T>(ClassRecord owner, string member, string elementType, string[] elementMembers,
+        Func<ClassRecord, T> read)
     {
         if (ListRecord(owner, member) is not { } list) return null;
         SerializationRecord?[] items = list.GetArrayRecord("_items") is SZArrayRecord<SerializationRecord> array
@@ -150,7 +151,7 @@ internal static class SaveFileReader
         {
             if (items[i] is not ClassRecord entry)
                 throw new SaveFileException($"entry {i} of {member} is missing");
-            Expect(entry, elementType, MembersOf(elementType));
+            Expect(entry, elementType, elementMembers);
             result.Add(read(entry));
         }
         return result;
@@ -170,11 +171,4 @@ internal static class SaveFileReader
             throw new SaveFileException($"the list {member} claims {size} entries in room for {capacity}");
         return size;
     }
-
-    static string[] MembersOf(string elementType) => elementType switch
-    {
-        UnitDataType => UnitDataMembers,
-        MissionDataType => MissionDataMembers,
-        _ => PurchaseCardMembers,
-    };
 }

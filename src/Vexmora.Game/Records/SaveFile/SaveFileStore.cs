@@ -19,7 +19,7 @@ internal sealed class SaveFileStore(string folder)
         string temporary = FilePath + ".tmp";
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            NrbfWriter.Write(stream, SaveFileLayout.Graph(bank));
+            NrbfWriter.Write(stream, SaveFileGraph.Of(bank));
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, FilePath, overwrite: true);

@@ -75,13 +75,20 @@ public partial class WorldManager : Behaviour
     {
         dailyCardRefreshHour = table.dailyCardRefreshHour;
         playerXPLevels = table.playerXPLevels
-            .Select(rank => new PlayerXPLevel { levelName = rank.levelName, levelXPBound = rank.levelXPBound })
+            .Select(rank => new PlayerXPLevel
+            {
+                levelName = rank.levelName,
+                levelXPBound = rank.levelXPBound,
+                rankBadge = Resources.Load<Sprite>(rank.rankBadge),
+            })
             .ToArray();
         xpLevelPoints = [.. table.xpLevelPoints];
         healthMultiplier = table.healthMultiplier;
         damageMultiplier = table.damageMultiplier;
         moveDelayMultiplier = table.moveDelayMultiplier;
         attackDelayMultiplier = table.attackDelayMultiplier;
+        borderSilver = Resources.Load<Sprite>(table.borderSilver);
+        borderGold = Resources.Load<Sprite>(table.borderGold);
     }
 
     internal void UseSwitches(DeveloperSwitches switches)
