@@ -56,6 +56,8 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void Clip_events_call_the_named_methods_on_the_animators_own_object_as_they_pass()
     {
+        var parent = new GameObject("unit").AddComponent<EventReceiver>();
+        animator.Transform.SetParent(parent.Transform);
         animator.SetFloat("MoveDir", 3f);
         Host.Step(1);
         Assert.Equal(new[] { "StartChanging" }, receiver.Calls);
@@ -67,6 +69,7 @@ public sealed class AnimatorTests : EngineTest
         Host.Step(8);
         Assert.Equal(new[] { "StartChanging", "PlayFootStep_1 7", "StartChanging", "PlayFootStep_1 7", "StartChanging", "PlayFootStep_1 7" }, receiver.Calls);
         Assert.Same(WalkSprite, sprite.Sprite);
+        Assert.Empty(parent.Calls);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class InstantiateTests : EngineTest
         part.Numbers = new List<int> { 5, 6 };
         part.Grid = new int[2, 2];
         part.Targets = new List<GameObject> { gun, outsider };
-        part.ByName = new Dictionary<string, Stats> { ["a"] = part.Stats };
+        part.ByName = new Dictionary<string, Stats>(StringComparer.OrdinalIgnoreCase) { ["a"] = part.Stats };
         part.Alias = part.Numbers;
         part.Pair = new Pair { Items = new List<int> { 7 } };
         part.OnHit = part.Hit;
@@ -80,7 +80,7 @@ public sealed class InstantiateTests : EngineTest
         Assert.Equal(0, part.HitCount);
         Assert.Equal(1, copied.HitCount);
         Assert.Equal(new Vector3(0, 1, 0), gun.Transform.LocalPosition);
-        Assert.Same(copied.Stats, copied.ByName["a"]);
+        Assert.Same(copied.Stats, copied.ByName["A"]);
     }
 
     [Fact]
@@ -123,6 +123,17 @@ public sealed class InstantiateTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_runs_none_of_the_originals_routines()
+    {
+        var original = Spawn<RoutineHolder>("holder");
+        original.Running = original.StartRoutine(original.Forever());
+        var copy = EngineObject.Instantiate(original);
+        Assert.Null(copy.Running);
+        copy.StopAllRoutines();
+        Assert.True(original.Running.IsRunning);
+    }
+
+    [Fact]
     public void A_copy_made_under_a_template_is_part_of_that_template()
     {
         var holder = Templates.Create("holder");
@@ -131,6 +142,19 @@ public sealed class InstantiateTests : EngineTest
         Assert.True(copy.IsTemplate);
         Assert.Empty(Journal);
         Assert.Null(GameObject.Find("Unit"));
+    }
+
+    public sealed class RoutineHolder : Behaviour
+    {
+        public Routine? Running;
+
+        public System.Collections.IEnumerator Forever()
+        {
+            while (true)
+            {
+                yield return null;
+            }
+        }
     }
 
     public sealed class SharedAsset

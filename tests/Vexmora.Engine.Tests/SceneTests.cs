@@ -98,6 +98,18 @@ public sealed class SceneTests : EngineTest
         Assert.Same(first, Singleton.Instance);
         Assert.False(EngineObject.IsAlive(second));
         Assert.True(EngineObject.IsAlive(first));
+        Assert.True(first.HasStarted);
+        Assert.False(second.HasStarted);
+    }
+
+    [Fact]
+    public void A_duplicate_singleton_built_by_a_scene_is_gone_before_the_next_frame()
+    {
+        Spawn<Singleton>("save");
+        SceneManager.Register(3, "Menu", _ => Spawn<Singleton>("save"));
+        SceneManager.LoadScene(3);
+        Host.Step();
+        Assert.Single(EngineObject.FindAllOfType<Singleton>());
     }
 
     private sealed class Counter : Behaviour
@@ -110,6 +122,9 @@ public sealed class SceneTests : EngineTest
     private sealed class Singleton : Behaviour
     {
         public static Singleton? Instance;
+        public bool HasStarted;
+
+        protected override void Start() => HasStarted = true;
 
         protected override void Awake()
         {

@@ -45,7 +45,9 @@ public abstract partial class Behaviour : Component
         }
     }
 
-    public bool IsActiveAndEnabled => enabled && !ComponentDestroyed && GameObject.ActiveInHierarchy && !GameObject.IsDestroyed;
+    /// <summary>Enabled, on an active scene object, not destroyed. Never true on a template.</summary>
+    public bool IsActiveAndEnabled =>
+        enabled && !ComponentDestroyed && GameObject.ActiveInHierarchy && !GameObject.IsDestroyed && !GameObject.IsTemplate;
 
     protected virtual void Awake()
     {

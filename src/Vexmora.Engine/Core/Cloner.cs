@@ -7,7 +7,7 @@ namespace Vexmora.Engine;
 /// The one deep copy behind Instantiate. Every field of every component is copied; arrays, lists,
 /// dictionaries, sets and plain records (C# records and [Serializable] classes of the game) are
 /// duplicated; references to objects and components inside the copied hierarchy, and delegates bound
-/// to them, point at the copies; everything else (assets, other templates, other scene objects) is shared.
+/// to them, point at the copies; routine handles are cleared; everything else (assets, other templates, other scene objects) is shared.
 /// </summary>
 internal static class Cloner
 {
@@ -149,6 +149,9 @@ internal static class Cloner
         {
             case string or Type or EngineObject:
                 return value;
+            case Routine:
+                // A routine belongs to the object that runs it; the copy runs none yet.
+                return null;
             case Delegate handler:
                 return Rebind(handler, map);
             case Array array:
@@ -198,7 +201,9 @@ internal static class Cloner
 
     private static object CopyCollection(object collection, Type type, Dictionary<object, object> map)
     {
-        var copy = Activator.CreateInstance(type)!;
+        // Dictionaries and sets keep the comparer they were made with.
+        var comparer = collection is IList ? null : type.GetProperty("Comparer")?.GetValue(collection);
+        var copy = (comparer == null ? Activator.CreateInstance(type) : Activator.CreateInstance(type, comparer))!;
         map[collection] = copy;
         switch (collection)
         {

@@ -6,6 +6,9 @@ namespace Vexmora.Engine;
 /// </summary>
 public abstract partial class EngineObject
 {
+    // Game time at which a requested destroy falls due; infinity while none is asked for.
+    internal float DestroyDue = float.PositiveInfinity;
+
     public abstract string Name { get; set; }
 
     /// <summary>True once a destroy has taken effect (at the end of the frame it was due).</summary>

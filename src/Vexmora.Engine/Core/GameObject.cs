@@ -178,6 +178,9 @@ public sealed partial class GameObject : EngineObject
         }
     }
 
+    /// <summary>Destroyed without hooks: the engine is being reset.</summary>
+    internal void MarkDestroyed() => destroyed = true;
+
     /// <summary>Runs the destroy hooks of this object and its subtree and marks them destroyed.</summary>
     internal void DestroyNow()
     {

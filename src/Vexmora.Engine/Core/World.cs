@@ -16,7 +16,18 @@ internal static class World
 
     internal static void QueueStart(Behaviour behaviour) => PendingStarts.Add(behaviour);
 
-    internal static void ScheduleDestroy(EngineObject target, float due) => PendingDestroys.Add(new DueDestroy(target, due));
+    internal static void ScheduleDestroy(EngineObject target, float due)
+    {
+        target.DestroyDue = MathF.Min(target.DestroyDue, due);
+        PendingDestroys.Add(new DueDestroy(target, due));
+    }
+
+    /// <summary>Its destroy falls due this frame: a start would be wasted (a duplicate singleton never starts).</summary>
+    private static bool IsDoomed(Behaviour behaviour)
+    {
+        var now = Time.GameTime;
+        return behaviour.DestroyDue <= now || behaviour.GameObject.DestroyDue <= now;
+    }
 
     /// <summary>Starts owed to components now enabled and active, in the order they woke.</summary>
     internal static void RunStarts()
@@ -30,7 +41,7 @@ internal static class World
             {
                 continue;
             }
-            if (!behaviour.IsActiveAndEnabled)
+            if (!behaviour.IsActiveAndEnabled || IsDoomed(behaviour))
             {
                 PendingStarts[kept++] = behaviour;
                 continue;
@@ -141,6 +152,11 @@ internal static class World
 
     internal static void Reset()
     {
+        // Objects left from an earlier run count as gone, so stale singletons never answer as alive.
+        foreach (var obj in Objects)
+        {
+            obj.MarkDestroyed();
+        }
         Objects.Clear();
         Behaviours.Clear();
         PendingStarts.Clear();

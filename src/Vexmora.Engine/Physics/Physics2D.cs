@@ -76,7 +76,9 @@ public static class Physics2D
 
     /// <summary>
     /// A ray from the main camera through a screen point, into the picture: the nearest collider under
-    /// that point (by depth from the camera, then creation order). A miss without a main camera too.
+    /// that point (by depth from the camera, then creation order). The view is orthographic, so
+    /// nothing is behind the camera: a camera moved onto the board's plane still sees it.
+    /// A miss without a main camera.
     /// </summary>
     public static RaycastHit2D RaycastFromCamera(Vector2 screenPoint, int layerMask = AllLayers)
     {
@@ -96,7 +98,7 @@ public static class Physics2D
                 continue;
             }
             var depth = collider.Transform.Position.Z - cameraDepth;
-            if (depth >= 0f && (!best.HasHit || depth < best.Distance))
+            if (!best.HasHit || depth < best.Distance)
             {
                 best = new RaycastHit2D(collider, point, depth);
             }

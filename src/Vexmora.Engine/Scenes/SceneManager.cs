@@ -56,6 +56,8 @@ public static class SceneManager
         }
         pending = null;
         Switch(operation.BuildIndex);
+        // Destroys asked for while building (duplicate singletons) happen now, before anything starts.
+        World.RunDueDestroys();
         operation.Progress = 1f;
         operation.IsDone = true;
     }
