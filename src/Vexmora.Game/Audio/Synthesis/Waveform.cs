@@ -1,0 +1,9 @@
+namespace Vexmora.Game.Audio.Synthesis;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+}
