@@ -5,6 +5,7 @@ namespace Vexmora.Bench;
 
 /// <summary>What making the game's sounds costs at start-up.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class SoundSynthesisBenchmarks
 {
     [Benchmark]
