@@ -37,8 +37,18 @@ public static class Program
         return 0;
     }
 
-    private static int RunWindow(ProgramOptions options) =>
-        new RaylibHost(new RaylibHostOptions(options.Frames, options.Screenshot)).Run(StartGame);
+    private static int RunWindow(ProgramOptions options)
+    {
+        try
+        {
+            return new RaylibHost(new RaylibHostOptions(options.Frames, options.Screenshot)).Run(StartGame);
+        }
+        catch (InvalidOperationException exception) when (!RaylibWindow.IsOpen)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
 
     /// <summary>The same on both hosts: content, scenes, then the start-up scene.</summary>
     private static void StartGame()
