@@ -70,6 +70,9 @@ internal sealed class UnitBattle
         DataFactoryManager.data = null!;
         DamageEffects.Forget();
         Mission = new GameObject("Messenger").AddComponent<MessengerControl>();
+        // The match controller takes the purses and limits from the mission record when it starts.
+        Mission.copBadgeCoin = Mission.hooliganBadgeCoin = 200;
+        Mission.maxCopRobot = Mission.maxRobotsInGame = 3;
         new GameObject("World").AddComponent<WorldManager>();
         DataFactoryManager data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
         while (data.unitData.Count < 16) data.unitData.Add(new UnitData());
