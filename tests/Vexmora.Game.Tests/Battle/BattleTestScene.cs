@@ -57,7 +57,8 @@ internal sealed class BattleTestScene : IDisposable
     public GameControl Load()
     {
         SceneManager.LoadScene(BattleScene.BuildIndex);
-        Host.Step();
+        // The scene is built at the end of this frame and starts in the next.
+        Host.Step(2);
         return Game;
     }
 
