@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
+using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
@@ -10,12 +11,12 @@ using static Vexmora.Game.Units.UnitIdentifier;
 namespace Vexmora.Game.Tests.Battle;
 
 /// <summary>
-/// The real battle scene on the headless host at a tenth of a second a frame, over an open board, with the three
+/// The real battle scene on the headless host at a sixteenth of a second a frame (exact in binary, so waits end on the frame they name), over an open board, with the three
 /// records in a data folder of its own and a mission of three cops and three hooligans, each with robots.
 /// </summary>
 internal sealed class BattleTestScene : IDisposable
 {
-    public const float FrameTime = 0.1f;
+    public const float FrameTime = 1f / 16f;
 
     public readonly HeadlessHost Host = new(FrameTime);
     public readonly MessengerControl Mission;
@@ -28,6 +29,7 @@ internal sealed class BattleTestScene : IDisposable
         WorldManager.world = null!;
         DataFactoryManager.data = null!;
         Host.Seed(7);
+        GameSoundClips.Register();
         folder = Directory.CreateTempSubdirectory("vexmora-battle-").FullName;
         Platform.DataFolder = folder;
         Mission = new GameObject("Messenger").AddComponent<MessengerControl>();
@@ -69,6 +71,9 @@ internal sealed class BattleTestScene : IDisposable
         Assert.True(Host.RunUntil(() => game.playing, 200));
         return game;
     }
+
+    /// <summary>Steps past the tenth of a second after set-up at which both squads are placed.</summary>
+    public void AfterSpawns() => Host.Step(2);
 
     public void Seconds(float seconds) => Host.Step((int)MathF.Round(seconds / FrameTime));
 

@@ -35,7 +35,7 @@ public class SetupTests
         bars.leaderHealthBar = bars.copHealthBar = bars.hooliganHealthBar = Templates.Create("Bar");
         Assert.All(game.cops, cop => Assert.Null(cop));
 
-        battle.Host.Step();
+        battle.AfterSpawns();
         Vector3[] copTiles = customPlacement
             ? [new(1f, 1f, 0f), new(3f, 0f, 0f), new(7f, 1f, 0f)]
             : [new(4f, 0f, 0f), new(6f, 0f, 0f), new(2f, 0f, 0f)];
@@ -61,7 +61,7 @@ public class SetupTests
         using var battle = new BattleTestScene();
         battle.Mission.copRobotSet[2].robots = [null, BattleTestScene.Robot(UnitName.Elka, FlagID.Cop, 30f)];
         battle.Load();
-        battle.Host.Step();
+        battle.AfterSpawns();
 
         int[] introduced = Enumerable.Range(0, battle.Data.unitIntroduced.Count).Where(i => battle.Data.unitIntroduced[i]).ToArray();
         // Billy 1, Buck 2, Maya 6; Elka, Junior and Kanji in the robots' slots 10, 12 and 13.
