@@ -71,12 +71,13 @@ public class PurseTests
         game.copBadgeCoin = 200;
         battle.Seconds(12f);
         Assert.Empty(game.copRobots);
+        float died = game.currentTime;
         using (LogCapture log = Log.Capture())
         {
             game.RobotDied();
             Assert.True(log.Contains(LogLevel.Info, "Auto Summon Update"));
         }
-        Assert.Equal(1f, SummonedAt(battle, game, 1) - game.currentTime + 1f, 0);
+        Assert.InRange(SummonedAt(battle, game, 1) - died, 1f - 0.07f, 1f + 0.07f);
     }
 
     [Theory]
