@@ -1,0 +1,112 @@
+using System.Numerics;
+using Vexmora.Engine;
+using Vexmora.Game.Battle;
+using Vexmora.Game.Board;
+using Vexmora.Game.Records;
+using Vexmora.Game.Units;
+using static Vexmora.Game.Units.UnitIdentifier;
+
+namespace Vexmora.Game.Tests.Units.Weapons;
+
+/// <summary>The match controller with the reports of attacks, bombs and kills noted in order.</summary>
+internal sealed class ReportLog : GameControl
+{
+    public readonly List<string> Calls = [];
+
+    public override void GoalCheck_KillSpecific(UnitName killer, UnitName victim) => Calls.Add($"KillSpecific {killer} {victim}");
+    public override void GoalCheck_BombDrop(UnitName unitName) => Calls.Add($"BombDrop {unitName}");
+    public override void GoalCheck_PickUpBomb(UnitName unitName) => Calls.Add($"PickUpBomb {unitName}");
+    public override void RestrictionCheck_HooliganBombExploded(Vector3 position) => Calls.Add("BombExploded");
+    public override void RestrictionCheck_HooliganBombKill(Vector3 position) => Calls.Add($"BombKill {hooliganBombKill}");
+    public override void HooliganConstantBombAmountRefresh() => Calls.Add("BombRefresh");
+    public override void GoalCheck_KillHuman(UnitName name) => Calls.Add($"KillHuman {name}");
+    public override void GoalCheck_KillRobot(UnitName name) => Calls.Add($"KillRobot {name}");
+}
+
+/// <summary>
+/// A headless battle with the records, a recording match controller and the board, in which units are
+/// placed on tiles by hand and weapons are launched directly.
+/// </summary>
+internal sealed class WeaponBattle
+{
+    public readonly HeadlessHost Host;
+    public readonly ReportLog Game;
+    public readonly TileMap Map;
+
+    public WeaponBattle(float frameTime = HeadlessHost.DefaultFrameTime)
+    {
+        Host = new HeadlessHost(frameTime);
+        MessengerControl.messenger = null;
+        WorldManager.world = null!;
+        DataFactoryManager.data = null!;
+        new GameObject("Messenger").AddComponent<MessengerControl>();
+        // Units fight at the mission's level, so no save slots are needed.
+        new GameObject("World").AddComponent<WorldManager>().unitsGetMissionLevelSpec = true;
+        DataFactoryManager data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
+        Game = new GameObject("GAME").AddComponent<ReportLog>();
+        Game.unitXPCollected = Enumerable.Repeat(0, data.unitData.Count).ToList();
+        Game.playing = true;
+        Map = BoardTemplates.CreateMap();
+        Host.Step();
+    }
+
+    /// <summary>A unit standing on its tile, recorded in the board's object grid, with a body weapons can touch.</summary>
+    public MoveBehaviour Unit(UnitName name, FlagID side, UnitType type, int x, float y, float health = 100f,
+        CharType.ID_List? id = null, int dataSlot = -1)
+    {
+        var obj = new GameObject(name.ToString()) { Tag = "Unit" };
+        obj.Transform.Position = new Vector3(x, y, 0f);
+        obj.AddComponent<BoxCollider2D>().Size = new Vector2(0.7f, 0.9f);
+        UnitIdentifier identity = obj.AddComponent<UnitIdentifier>();
+        identity.unitName = name;
+        identity.flagID = side;
+        identity.unitType = type;
+        identity.dataSlot = dataSlot;
+        MoveBehaviour unit = obj.AddComponent<MoveBehaviour>();
+        unit.charType = new CharType
+        {
+            health = health,
+            ID = id ?? DefaultID(side, type),
+            idleDirection = side == FlagID.Cop ? 1 : -1,
+            attackRange = 3,
+        };
+        unit.currentHealth = health;
+        unit.tileX = x;
+        unit.tileY = (int)y;
+        Map.SetObjectOnTile(x, (int)y, obj);
+        return unit;
+    }
+
+    static CharType.ID_List DefaultID(FlagID side, UnitType type) => (side, type) switch
+    {
+        (FlagID.Cop, UnitType.Human) => CharType.ID_List.Cop,
+        (FlagID.Cop, _) => CharType.ID_List.Cop_Robot,
+        (_, UnitType.Human) => CharType.ID_List.Hooligan,
+        _ => CharType.ID_List.Hooligan_Robot,
+    };
+
+    /// <summary>A weapon object in the scene, with a small trigger, configured before its start-up runs.</summary>
+    public HumanWeaponBehaviour Weapon(FlagID side, HumanWeaponBehaviour.weaponType type, float x, float y,
+        Action<HumanWeaponBehaviour>? setUp = null)
+    {
+        var obj = new GameObject("Weapon");
+        obj.Transform.Position = new Vector3(x, y, 0f);
+        obj.AddComponent<CircleCollider2D>().Radius = 0.2f;
+        obj.GetComponent<CircleCollider2D>()!.IsTrigger = true;
+        HumanWeaponBehaviour weapon = obj.AddComponent<HumanWeaponBehaviour>();
+        weapon.weaponID = side;
+        weapon.type = type;
+        weapon.vanishAtStart = false;
+        weapon.weaponSpeed = 5f;
+        setUp?.Invoke(weapon);
+        return weapon;
+    }
+
+    public static readonly UnitType[] HumansAndRobots = [UnitType.Human, UnitType.Robot];
+
+    public void Launch(HumanWeaponBehaviour weapon, int x, int y, MoveBehaviour owner, int damage,
+        bool attackFly = false, bool attackCloak = false) =>
+        weapon.Launch(x, y, owner.GetComponent<UnitIdentifier>()!, damage, HumansAndRobots, attackFly, attackCloak);
+
+    public void StepSeconds(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameTime));
+}
