@@ -108,5 +108,28 @@ internal sealed class WeaponBattle
         bool attackFly = false, bool attackCloak = false) =>
         weapon.Launch(x, y, owner.GetComponent<UnitIdentifier>()!, damage, HumansAndRobots, attackFly, attackCloak);
 
+    /// <summary>Lets units placed since the last call finish their start-up (their health is set again at 0.1 s).</summary>
+    public void Settle() => StepSeconds(0.5f);
+
+    /// <summary>A picture from rows of alpha values, top row first; 'B' is the opaque black impact pixel.</summary>
+    public static Texture2D Pattern(params string[] rowsTopFirst)
+    {
+        int height = rowsTopFirst.Length, width = rowsTopFirst[0].Split(' ').Length;
+        var rgba = new byte[width * height * 4];
+        for (int row = 0; row < height; row++)
+        {
+            string[] cells = rowsTopFirst[row].Split(' ');
+            for (int column = 0; column < width; column++)
+            {
+                int at = (row * width + column) * 4;
+                bool impact = cells[column] == "B";
+                byte alpha = impact ? (byte)255 : (byte)MathF.Round(float.Parse(cells[column], System.Globalization.CultureInfo.InvariantCulture) * 255f);
+                rgba[at] = rgba[at + 1] = rgba[at + 2] = impact ? (byte)0 : (byte)255;
+                rgba[at + 3] = alpha;
+            }
+        }
+        return Texture2D.FromRgba("Pattern", width, height, rgba);
+    }
+
     public void StepSeconds(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameTime));
 }

@@ -87,10 +87,19 @@ public partial class HumanWeaponBehaviour : Behaviour
     /// <summary>Able to hit by contact; for a mine, armed.</summary>
     public bool IsActive => isActive;
 
-    protected override void Start()
+    // Also at creation: physics steps come before the start-ups in a frame, so a weapon created and launched
+    // in one frame can touch a unit before it has started.
+    protected override void Awake() => FindBattleObjects();
+
+    void FindBattleObjects()
     {
         tileMap = GameObject.Find("Map")?.GetComponent<TileMap>();
         gameControl = GameObject.Find("GAME")?.GetComponent<GameControl>();
+    }
+
+    protected override void Start()
+    {
+        FindBattleObjects();
         if (blastObject.Length > 0) blastSorting = blastObject[0].GetComponent<BlastParticleSortingLayer>();
         if (mainObject != null)
         {
