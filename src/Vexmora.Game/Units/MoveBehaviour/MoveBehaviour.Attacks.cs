@@ -84,7 +84,7 @@ public partial class MoveBehaviour
             if (attackSound != null && syncAttackSound) attackSound.Play();
             yield return new WaitForSeconds(shotDelay);
         }
-        yield return FinishAttack();
+        yield return StartRoutine(FinishAttack());
     }
 
     bool Playing => gameControl != null && gameControl.playing;

@@ -47,7 +47,7 @@ public partial class MoveBehaviour
             LaunchFreshShot(targetTileX, targetTileY);
             yield return new WaitForSeconds(shotDelay);
         }
-        yield return FinishAttack();
+        yield return StartRoutine(FinishAttack());
     }
 
     // A template without a spawn point has nowhere to fire from: the attack then runs without a shot.

@@ -102,6 +102,39 @@ internal sealed class WeaponBattle
         return weapon;
     }
 
+    /// <summary>A shot template as units carry it: parked by its start-up until the unit launches it.</summary>
+    public static GameObject ShotTemplate(FlagID side, HumanWeaponBehaviour.weaponType type,
+        Action<HumanWeaponBehaviour>? setUp = null)
+    {
+        GameObject template = Templates.Create("Shot");
+        CircleCollider2D trigger = template.AddComponent<CircleCollider2D>();
+        trigger.Radius = 0.2f;
+        trigger.IsTrigger = true;
+        HumanWeaponBehaviour weapon = template.AddComponent<HumanWeaponBehaviour>();
+        weapon.weaponID = side;
+        weapon.type = type;
+        weapon.weaponSpeed = 20f;
+        setUp?.Invoke(weapon);
+        return template;
+    }
+
+    /// <summary>An attacking unit with its shot template and spawn points on its own tile.</summary>
+    public MoveBehaviour Attacker(UnitName name, FlagID side, UnitType type, int x, int y, GameObject shot,
+        Action<MoveBehaviour> setUp, int spawnPoints = 1, int dataSlot = -1)
+    {
+        MoveBehaviour unit = Unit(name, side, type, x, y, dataSlot: dataSlot);
+        unit.weapon = shot;
+        unit.weaponSpawn = Enumerable.Range(0, spawnPoints).Select(i =>
+        {
+            var point = new GameObject("Spawn" + i);
+            point.Transform.SetParent(unit.Transform, false);
+            return point.Transform;
+        }).ToArray();
+        unit.attackTypes = HumansAndRobots;
+        setUp(unit);
+        return unit;
+    }
+
     public static readonly UnitType[] HumansAndRobots = [UnitType.Human, UnitType.Robot];
 
     public void Launch(HumanWeaponBehaviour weapon, int x, int y, MoveBehaviour owner, int damage,
