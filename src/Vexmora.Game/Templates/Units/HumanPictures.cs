@@ -104,7 +104,8 @@ public static class HumanPictures
             Moving: [Make("Walk_Stride", Stack(head, torso, LegsStriding)), Make("Walk_Pass", Stack(head, torso, LegsPassing))],
             Attack: Make("Attack", WithGun(standing, side)),
             Defuse: Make("Defuse", crouch),
-            Summon: Make("Summon", WithSummonLight(standing)));
+            Summon: Make("Summon", WithSummonLight(standing)),
+            Fallen: UnitSprites.Standing($"{prefix}_Fallen", standing, UnitPalette.Fallen(palette)));
     }
 
     static readonly string[] Blank = ["............"];

@@ -128,7 +128,8 @@ public static class RobotPictures
             ['a'] = Accents[(int)name % Accents.Length],
         };
         string prefix = $"{name}_{side}";
-        Sprite Make(string pose, string[] rows) => UnitSprites.Standing($"{prefix}_{pose}", rows, palette);
+        Sprite Make(string pose, string[] rows) => UnitSprites.Standing($"{prefix}_{pose}",
+            rows, pose == FallenPose ? UnitPalette.Fallen(palette) : palette);
 
         return type switch
         {
@@ -138,6 +139,8 @@ public static class RobotPictures
         };
     }
 
+    const string FallenPose = "Fallen";
+
     static UnitFrames RunnerFrames(Func<string, string[], Sprite> make)
     {
         Sprite idle = make("Idle", Runner);
@@ -146,7 +149,8 @@ public static class RobotPictures
             Moving: [make("Ride_1", Runner), make("Ride_2", SpunWheel(Runner))],
             Attack: make("Attack", RamFlash(Runner)),
             Defuse: idle,
-            Summon: idle);
+            Summon: idle,
+            Fallen: make(FallenPose, Runner));
     }
 
     static UnitFrames RollingRunnerFrames(Func<string, string[], Sprite> make)
@@ -171,7 +175,8 @@ public static class RobotPictures
             Moving: [make("Walk_Stride", striding), idle],
             Attack: make("Attack", striking),
             Defuse: idle,
-            Summon: idle);
+            Summon: idle,
+            Fallen: make(FallenPose, Assassin));
     }
 
     static UnitFrames DefenderFrames(Func<string, string[], Sprite> make)
@@ -183,7 +188,8 @@ public static class RobotPictures
             Moving: [make("Tread_1", Treads(Defender, "..owywo..owywo..")), make("Tread_2", Treads(Defender, "..oywyo..oywyo.."))],
             Attack: make("Attack", flare),
             Defuse: idle,
-            Summon: idle);
+            Summon: idle,
+            Fallen: make(FallenPose, Defender));
     }
 
     static string[] SpunWheel(string[] rows) => UnitSprites.With(rows, (5, 10, 'w'), (6, 10, 'y'), (10, 10, 'w'), (9, 10, 'y'));

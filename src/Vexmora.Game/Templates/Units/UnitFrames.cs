@@ -3,8 +3,8 @@ using Vexmora.Engine;
 namespace Vexmora.Game.UnitTemplates;
 
 /// <summary>
-/// The pictures one unit's clips show. <see cref="Moving"/> is the walk cycle; the optional change
-/// pictures are the in-between poses of units that curl up or cloak while they move.
+/// The pictures of one unit. <see cref="Moving"/> is the walk cycle; <see cref="Changing"/> the in-between
+/// pose of a unit that curls up while it moves; <see cref="Fallen"/> the unit's slot face once it has fallen.
 /// </summary>
 public sealed record UnitFrames(
     Sprite[] Idle,
@@ -12,4 +12,5 @@ public sealed record UnitFrames(
     Sprite Attack,
     Sprite Defuse,
     Sprite Summon,
+    Sprite Fallen,
     Sprite? Changing = null);

@@ -29,6 +29,15 @@ public static class UnitPalette
     /// <summary>The side's glow: badges, visors, muzzle flashes, summon light.</summary>
     public static Color Glow(FlagID side) => side == FlagID.Cop ? Color.FromHex("#24e7e5") : Color.FromHex("#ffb02e");
 
+    /// <summary>The same picture in dull reds, for the slot of a unit that has fallen.</summary>
+    public static Dictionary<char, Color> Fallen(IReadOnlyDictionary<char, Color> palette) =>
+        palette.ToDictionary(entry => entry.Key, entry =>
+        {
+            Color c = entry.Value;
+            float light = 0.3f * c.R + 0.59f * c.G + 0.11f * c.B;
+            return new Color(0.25f + 0.6f * light, 0.08f + 0.2f * light, 0.08f + 0.2f * light, c.A);
+        });
+
     static readonly Color[] SkinTones =
     [
         Color.FromHex("#f1c8a0"), Color.FromHex("#d9a27a"), Color.FromHex("#b57a52"), Color.FromHex("#8a5636"),
