@@ -10,7 +10,8 @@ public partial class TowerBehaviour
         state = towerState.Attacking;
         MoveBehaviour target = attackTarget!.GetComponent<MoveBehaviour>()!;
         anim?.SetBool("Attacking", true);
-        anim?.SetFloat("Dir", DirectionCode(target.tileX - tileX, target.tileY - tileY));
+        // The same codes as a unit's steps, with 0 for a unit on the tower's own tile.
+        anim?.SetFloat("Dir", MoveBehaviour.DirectionCode(target.tileX - tileX, target.tileY - tileY));
         StartRoutine(nameof(FireWeapon));
     }
 

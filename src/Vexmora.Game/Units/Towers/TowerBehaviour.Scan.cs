@@ -31,18 +31,4 @@ public partial class TowerBehaviour
         && occupant.GetComponent<MoveBehaviour>() is { } unit
         && Array.IndexOf(charType.attackChoiceIDs, unit.charType.ID) >= 0
         && occupant.ActiveInHierarchy;
-
-    /// <summary>The animator's "Dir" for a target tile: 0 on the tower's tile, 1 straight up, clockwise to 8.</summary>
-    public static int DirectionCode(int dx, int dy) => (Math.Sign(dx), Math.Sign(dy)) switch
-    {
-        (0, 1) => 1,
-        (1, 1) => 2,
-        (1, 0) => 3,
-        (1, -1) => 4,
-        (0, -1) => 5,
-        (-1, -1) => 6,
-        (-1, 0) => 7,
-        (-1, 1) => 8,
-        _ => 0,
-    };
 }
