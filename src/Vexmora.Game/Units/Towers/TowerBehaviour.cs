@@ -47,11 +47,8 @@ public partial class TowerBehaviour : Behaviour
     // Reset at every placement; nothing lowers a tower's health.
     float currentHealth;
     TileMap? tileMap;
-
-    /// <summary>The unit the last scan chose, or none.</summary>
-    public GameObject? AttackTarget => attackTarget;
-    public bool WeaponCharged => weaponCharged;
-    public towerState State => state;
+    // Until the tower has taken its tile, its tile numbers are those of wherever it stood before.
+    bool onTile;
 
     protected override void Start()
     {
@@ -69,6 +66,7 @@ public partial class TowerBehaviour : Behaviour
     /// <summary>Called when the tower has been put on its tile and switched on, and by its own start.</summary>
     public void Initialize()
     {
+        onTile = false;
         Invoke(nameof(SetTileProperties), TileDelay);
         state = towerState.Idle;
         attackTarget = null;
@@ -83,11 +81,12 @@ public partial class TowerBehaviour : Behaviour
         tileMap?.OccupyTile(tileX, tileY);
         tileMap?.SetObjectOnTile(tileX, tileY, GameObject);
         if (child?.GetComponent<SpriteRenderer>() is { } sprite) sprite.SortingOrder = -10 * tileY - 1;
+        onTile = true;
     }
 
     protected override void Update()
     {
-        if (state == towerState.Idle && weaponCharged) attackTarget = SearchForEnemy();
+        if (state == towerState.Idle && weaponCharged) attackTarget = onTile ? SearchForEnemy() : null;
         if (attackTarget != null)
         {
             if (state == towerState.Idle && weaponCharged) AttackTargetEnemy();
