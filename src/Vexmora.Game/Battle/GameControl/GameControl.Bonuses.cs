@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Battle;
 
@@ -22,6 +23,15 @@ public partial class GameControl
         public int totalSpawned;
     }
 
+    /// <summary>Crystal and health bonuses the cops took.</summary>
+    public int totalCrystalBonus;
+    public int totalHealthBonus;
+    /// <summary>Per cop serial: took any bonus, and how many of each kind.</summary>
+    public bool[] copConsumedBonus = new bool[3];
+    public int[] consumedCrystal = new int[3];
+    public int[] consumedHealth = new int[3];
+    /// <summary>Crystals that crystal bonuses added to the cops' purse.</summary>
+    public int totalCrystalGainedFromBonus;
     public bool bonusAvailable = true;
     /// <summary>Most bonuses on the board at once, from the mission record.</summary>
     public int currentMaxBonus;
@@ -41,4 +51,11 @@ public partial class GameControl
             total += element.spawnedBonusObjects.Count(IsAlive);
         return total;
     }
+
+    // Goal checks for bonuses; the goal rules fill them in.
+    public virtual void GoalCheck_ConsumeHealth(UnitName name) { }
+
+    public virtual void GoalCheck_ConsumeCrystal(UnitName name) { }
+
+    public virtual void GoalCheck_ConsumeAnyBonus(UnitName name) { }
 }

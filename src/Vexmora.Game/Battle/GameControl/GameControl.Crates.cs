@@ -7,8 +7,7 @@ public partial class GameControl
     /// <summary>Spawned crates in the mission record's crate order; an entry is emptied when its crate is gone.</summary>
     public List<GameObject> copCrates = [];
     public List<GameObject> hooliganCrates = [];
-    /// <summary>Crate teleport and rescue sounds.</summary>
-    public AudioSource? stashFadeIn;
+    /// <summary>Played when a crate is carried off.</summary>
     public AudioSource? stashFadeOut;
 
     /// <summary>The crates' countdowns, teleports and carrying-off, run by the clock; the crate rules fill it in.</summary>

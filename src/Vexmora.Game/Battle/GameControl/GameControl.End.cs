@@ -13,18 +13,9 @@ public partial class GameControl
     /// <summary>Runners of each side that reached the enemy base and teleported back.</summary>
     public int copReachedBase;
     public int hooliganReachedBase;
-    /// <summary>Crystal and health bonuses picked up.</summary>
-    public int totalCrystalBonus;
-    public int totalHealthBonus;
-    /// <summary>Per cop serial: that cop picked up a bonus, and which kinds.</summary>
-    public bool[] copConsumedBonus = new bool[3];
-    public int[] consumedCrystal = new int[3];
-    public int[] consumedHealth = new int[3];
     /// <summary>Per cop serial: humans and robots killed by that cop.</summary>
     public int[] killedHumanCount = new int[3];
     public int[] killedRobotCount = new int[3];
-    /// <summary>Own units eliminated by hooligan bombs.</summary>
-    public int hooliganBombKill;
     /// <summary>Experience collected in this battle, indexed by the units' save slots.</summary>
     public List<int> unitXPCollected = [];
 

@@ -46,9 +46,6 @@ public partial class GameControl
         return candidates.Count == 0 ? Vector2.Zero : candidates[GameRandom.Range(0, candidates.Count)];
     }
 
-    /// <summary>No bonus lies on the tile; the bonus spawning fills it in.</summary>
-    public virtual bool TileClearedOfBonus(int x, int y) => true;
-
     /// <summary>No goal target lies on the tile; the goal markers fill it in.</summary>
     public virtual bool TileClearedOfTargetGoal(int x, int y) => true;
 }

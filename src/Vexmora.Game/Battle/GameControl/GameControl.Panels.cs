@@ -21,8 +21,6 @@ public partial class GameControl
     public Text? adsRewardText;
     public Text? adsRewardNumberText;
     public int adsRewardAmount;
-    /// <summary>Crystals picked up from bonuses in this battle.</summary>
-    public int totalCrystalGainedFromBonus;
     public AudioClip? panelOpen;
     public AudioClip? panelClose;
 }
