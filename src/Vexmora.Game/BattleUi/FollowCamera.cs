@@ -27,8 +27,6 @@ public class FollowCamera : Behaviour
     public Sprite[] unitLevelSprites = [];
     public MoveBehaviour? moveBehaviour;
 
-    SpriteRenderer? unitSprite;
-
     protected override void Start()
     {
         healthBarImage = GetComponent<Image>();
@@ -56,7 +54,6 @@ public class FollowCamera : Behaviour
         Vector3 unit = followObject!.Transform.Position, bar = Transform.Position;
         offset = new Vector2(bar.X - unit.X, bar.Y - unit.Y);
         moveBehaviour = followObject.GetComponent<MoveBehaviour>();
-        unitSprite = UnitSprite(followObject);
         if (moveBehaviour != null)
         {
             moveBehaviour.healthBarScript = this;
@@ -69,10 +66,6 @@ public class FollowCamera : Behaviour
         }
         follow = true;
     }
-
-    // The unit draws itself through the sprite renderer of its first child.
-    static SpriteRenderer? UnitSprite(GameObject unit) =>
-        unit.Transform.ChildCount > 0 ? unit.Transform.GetChild(0).GetComponent<SpriteRenderer>() : null;
 
     protected override void Update()
     {
@@ -87,7 +80,7 @@ public class FollowCamera : Behaviour
         if (healthBarImage != null && moveBehaviour != null) healthBarImage.FillAmount = moveBehaviour.GetHealthRatio();
         // Removed at the end of the frame; the bar still takes the unit's look until then.
         if (!followObject.ActiveInHierarchy) Destroy(GameObject);
-        if (unitSprite != null)
+        if (moveBehaviour?.spriteRenderer is { } unitSprite)
         {
             if (healthBarImage != null) healthBarImage.Color = unitSprite.Color;
             if (unitLevel != null) unitLevel.Color = unitSprite.Color;
