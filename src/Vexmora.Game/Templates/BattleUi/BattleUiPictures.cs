@@ -16,6 +16,7 @@ public static class BattleUiPictures
     public static readonly Color LeaderColor = Color.FromHex("#ffd23f");
     public static readonly Color Ink = Color.FromHex("#10141f");
     public static readonly Color Panel = Color.FromHex("#1b2436");
+    public static readonly Color PanelFace = Color.FromHex("#2b3957");
 
     static readonly string[] FillRows =
     [
@@ -107,31 +108,19 @@ public static class BattleUiPictures
     [
         "############",
         "#++++++++++#",
-        "#+........+#",
-        "#+........+#",
-        "#+........+#",
-        "#+........+#",
-        "#+........+#",
-        "#+........+#",
-        "#+........+#",
-        "#+........+#",
-        "#+........+#",
-        "#+........+#",
-        "#+........+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
+        "#+iiiiiiii+#",
         "#++++++++++#",
         "############",
-    ];
-
-    static readonly string[] PanelRows =
-    [
-        ".oooooooooo.",
-        "o##########o",
-        "o#++++++++#o",
-        "o#++++++++#o",
-        "o#++++++++#o",
-        "o#++++++++#o",
-        "o##########o",
-        ".oooooooooo.",
     ];
 
     static Dictionary<char, Color> Palette(Color main) => new()
@@ -139,6 +128,7 @@ public static class BattleUiPictures
         ['#'] = main,
         ['+'] = Color.Lerp(main, Color.Black, 0.3f),
         ['o'] = Ink,
+        ['i'] = Panel,
     };
 
     public static Sprite CopFill { get; } = Make("Bar_Fill_Cop", FillRows, CopColor);
@@ -146,10 +136,12 @@ public static class BattleUiPictures
     public static Sprite LeaderFill { get; } = Make("Bar_Fill_Leader", FillRows, LeaderColor);
     public static Sprite BarFrame { get; } = Make("Bar_Frame", FrameRows, Color.White);
     public static Sprite WaitingMark { get; } = Make("Bar_Waiting", WaitingRows, Color.White);
-    public static Sprite Crystal { get; } = Make("Crystal", CrystalRows, CopColor);
+    /// <summary>Drawn in white: the image colour gives it its side.</summary>
+    public static Sprite Crystal { get; } = Make("Crystal", CrystalRows, Color.White);
     public static Sprite CardBack { get; } = Make("Card_Back", CardBackRows, Color.FromHex("#2f6fd6"));
-    public static Sprite CardFrame { get; } = Make("Card_Frame", CardFrameRows, Color.FromHex("#c8d0dc"));
-    public static Sprite PanelBoard { get; } = Make("Panel_Board", PanelRows, Color.FromHex("#3a4a6b"));
+    /// <summary>The card's front: the frame with the face the unit's picture stands on.</summary>
+    public static Sprite BorderSilver { get; } = Make("Card_Border_Silver", CardFrameRows, Color.FromHex("#c8d0dc"));
+    public static Sprite BorderGold { get; } = Make("Card_Border_Gold", CardFrameRows, LeaderColor);
 
     /// <summary>Level badges for levels 1 to 10, in order.</summary>
     public static Sprite[] LevelBadges { get; } = Enumerable.Range(1, 10).Select(LevelBadge).ToArray();

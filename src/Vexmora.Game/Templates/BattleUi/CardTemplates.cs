@@ -9,6 +9,13 @@ public static class CardTemplates
 {
     public static readonly Vector2 CardSize = new(240f, 320f);
 
+    /// <summary>The catalogue's card frames, by the paths its progression file names; done once at start-up.</summary>
+    public static void RegisterBorders()
+    {
+        Resources.Register("Cards/BorderSilver", BattleUiPictures.BorderSilver);
+        Resources.Register("Cards/BorderGold", BattleUiPictures.BorderGold);
+    }
+
     /// <summary>A unit card, face down: the back is its own image; its animator's trigger "Show" turns it.</summary>
     public static CardUIManager CreateUnitCard(Transform parent, string name, Vector2 position)
     {
@@ -34,10 +41,11 @@ public static class CardTemplates
         return face;
     }
 
+    // The border goes first: it carries the face the picture and the text stand on.
     static (Image picture, Image border, Text xp) Front(GameObject card)
     {
+        Image border = Widgets.Picture(card, "Border", BattleUiPictures.BorderSilver, Vector2.Zero, CardSize);
         Image picture = Widgets.Picture(card, "Unit", null, new Vector2(0f, 30f), new Vector2(200f, 200f));
-        Image border = Widgets.Picture(card, "Border", BattleUiPictures.CardFrame, Vector2.Zero, CardSize);
         Text xp = Widgets.Label(card, "XP", "", 44f, new Vector2(0f, -115f), new Vector2(220f, 60f));
         return (picture, border, xp);
     }
@@ -58,6 +66,7 @@ public static class CardTemplates
         GameObject coin = Templates.Create("Coin");
         SpriteRenderer look = coin.AddComponent<SpriteRenderer>();
         look.Sprite = BattleUiPictures.Crystal;
+        look.Color = BattleUiPictures.CopColor;
         look.SortingLayerName = SortingLayers.Projectile;
         look.SortingOrder = HealthBarTemplates.SortingOrder + 100;
         coin.AddComponent<CoinSlider>();

@@ -19,8 +19,9 @@ public static class TopHudTemplate
     public static TopHud Create()
     {
         var root = new GameObject(Name);
-        root.SetActive(false);
+        // The canvas wakes first: its rect, the screen, is what the widgets anchor to.
         root.AddComponent<Canvas>().SortingOrder = 5;
+        root.SetActive(false);
         root.AddComponent<AudioSource>().Clip = BattleUiSounds.CashRegisterClip;
         TopHUDManager manager = root.AddComponent<TopHUDManager>();
 
@@ -37,7 +38,7 @@ public static class TopHudTemplate
 
     static (GameObject board, Text purse) PurseBoard(GameObject root, string name, Vector2 anchor, Vector2 position, Color side)
     {
-        Image board = Widgets.Picture(root, name, BattleUiPictures.PanelBoard, position, BoardSize, anchor);
+        Image board = Widgets.Board(root, name, position, BoardSize, BattleUiPictures.PanelFace, anchor);
         Image icon = Widgets.Picture(board.GameObject, "Crystal", BattleUiPictures.Crystal, new Vector2(-110f, 0f),
             new Vector2(84f, 84f));
         icon.Color = side;

@@ -24,8 +24,9 @@ public static class UniversalCanvasTemplate
     public static UniversalCanvas Create()
     {
         var root = new GameObject(Name);
-        root.SetActive(false);
+        // The canvas wakes first: its rect, the screen, is what the widgets anchor to.
         root.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        root.SetActive(false);
         UniversalCanvas canvas = root.AddComponent<UniversalCanvas>();
         (canvas.noCrystalPanel, canvas.noCrystalBoardAnim) = Panel(root, "NoCrystalPanel", NoCrystalTitle,
             NoCrystalMessage, BattleUiPictures.CopColor, canvas.CloseNoCrystalPanel);
@@ -43,8 +44,8 @@ public static class UniversalCanvasTemplate
         Widgets.Stretch(shade.RectTransform);
         shade.Color = Color.Black.WithAlpha(0.6f);
 
-        Image board = Widgets.Picture(shade.GameObject, "Board", BattleUiPictures.PanelBoard, Vector2.Zero,
-            new Vector2(860f, 600f));
+        Image board = Widgets.Board(shade.GameObject, "Board", Vector2.Zero, new Vector2(860f, 600f),
+            BattleUiPictures.PanelFace);
         Animator boardAnim = board.GameObject.AddComponent<Animator>();
         boardAnim.Controller = BattleUiAnimations.PanelBoard();
 

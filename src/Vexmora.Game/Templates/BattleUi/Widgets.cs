@@ -50,6 +50,19 @@ internal static class Widgets
         return text;
     }
 
+    /// <summary>A board: an ink rim around a face of the given colour. The face is the board's first child.</summary>
+    public static Image Board(GameObject parent, string name, Vector2 position, Vector2 size, Color face, Vector2? anchor = null)
+    {
+        Image rim = Picture(parent, name, null, position, size, anchor);
+        rim.Color = BattleUiPictures.Ink;
+        Image inner = Picture(rim.GameObject, "Face", null, Vector2.Zero, Vector2.Zero);
+        Stretch(inner.RectTransform);
+        inner.RectTransform.SizeDelta = new Vector2(-16f, -16f);
+        inner.Color = face;
+        inner.RaycastTarget = false;
+        return rim;
+    }
+
     /// <summary>A child stretched over its parent's whole rect.</summary>
     public static void Stretch(RectTransform rect)
     {
