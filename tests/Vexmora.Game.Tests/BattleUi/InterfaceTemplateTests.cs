@@ -78,10 +78,16 @@ public sealed class InterfaceTemplateTests
     }
 
     [Fact]
-    public void A_purse_notice_pops_up_in_its_colour_and_fades_away()
+    public void A_purse_notice_pops_up_in_its_colour_and_fades_away_over_the_purse_crystals_fly_to()
     {
+        var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        eye.AddComponent<Camera>();
         TopHud hud = TopHudTemplate.Create();
         battle.Start();
+        var corners = new Vector3[4];
+        hud.BadgeCoinBoardPoint.followUI!.GetWorldCorners(corners);
+        Assert.Equal((corners[0] + corners[2]) / 2f, hud.BadgeCoinBoardPoint.Transform.Position);
+        Assert.True(corners[0].X < 0f && corners[0].Y > 0f); // upper left of the screen
         Text notice = hud.Manager.copCrystalNotification!.GetComponent<Text>()!;
 
         hud.Manager.CopBadgeCoinIncrease(15);

@@ -37,6 +37,20 @@ public static class BattleUiAnimations
         .AddTransition(null, "Appear", null, If("Appear"))
         .AddTransition("Appear", "Hidden", 1f);
 
+    /// <summary>Bool "Blink": a purse board that runs low pulses, rim flashing, until the purse recovers.</summary>
+    public static AnimatorController Blink()
+    {
+        var pulse = new AnimationClip("Blink", 0.6f, loop: true);
+        pulse.Tweens.Add(Alpha((0f, 1f), (0.3f, 0.2f), (0.6f, 1f)));
+        pulse.Tweens.Add(Scale((0f, 1f), (0.3f, 1.06f), (0.6f, 1f)));
+        return new AnimatorController("Purse Blink")
+            .AddParameter("Blink", AnimatorParameterType.Bool)
+            .AddState("Steady", Clip("Steady", 0f, Alpha((0f, 1f)), Scale((0f, 1f))))
+            .AddState("Blink", pulse)
+            .AddTransition("Steady", "Blink", null, If("Blink"))
+            .AddTransition("Blink", "Steady", null, IfNot("Blink"));
+    }
+
     /// <summary>A short scale pop on the trigger: a bank's "Up" or a result slot's "Bounce".</summary>
     public static AnimatorController Pop(string trigger) => new AnimatorController(trigger + " Pop")
         .AddParameter(trigger, AnimatorParameterType.Trigger)
