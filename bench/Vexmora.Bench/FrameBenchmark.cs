@@ -7,7 +7,8 @@ namespace Vexmora.Bench;
 
 /// <summary>
 /// One headless frame with 1,000 objects updating, 200 live routines and 100 colliders in contact
-/// (50 trigger pairs staying in touch), one fixed step per frame.
+/// (50 trigger pairs staying in touch): one fixed step per frame, or the slow-motion step of 0.001 s
+/// that the battle keeps after its first slow motion (about 17 steps per frame).
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -15,11 +16,14 @@ public class FrameBenchmark
 {
     private HeadlessHost host = null!;
 
+    [Params(false, true)]
+    public bool SlowMotionStep { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
         host = new HeadlessHost();
-        Time.FixedDeltaTime = host.FrameTime;
+        Time.FixedDeltaTime = SlowMotionStep ? 0.001f : host.FrameTime;
         for (var i = 0; i < 1000; i++)
         {
             new GameObject("mover " + i).AddComponent<Mover>();

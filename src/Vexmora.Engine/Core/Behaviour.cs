@@ -23,6 +23,12 @@ public abstract partial class Behaviour : Component
     internal bool Started;
     // OnEnable ran and OnDisable has not yet answered it.
     internal bool EnableHooked;
+    internal readonly FrameHooks Hooks;
+
+    protected Behaviour()
+    {
+        Hooks = FrameHookTable.For(GetType());
+    }
 
     public bool Enabled
     {
@@ -181,35 +187,22 @@ public abstract partial class Behaviour : Component
         }
     }
 
-    internal void RunUpdate()
+    internal void RunFrameHook(FrameHooks hook)
     {
         try
         {
-            Update();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
-
-    internal void RunFixedUpdate()
-    {
-        try
-        {
-            FixedUpdate();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
-
-    internal void RunLateUpdate()
-    {
-        try
-        {
-            LateUpdate();
+            switch (hook)
+            {
+                case FrameHooks.Update:
+                    Update();
+                    break;
+                case FrameHooks.FixedUpdate:
+                    FixedUpdate();
+                    break;
+                default:
+                    LateUpdate();
+                    break;
+            }
         }
         catch (Exception exception)
         {

@@ -56,41 +56,17 @@ internal static class World
         PendingStarts.RemoveRange(kept, PendingStarts.Count - kept);
     }
 
-    internal static void RunUpdates()
+    /// <summary>One per-frame hook on every started, enabled and active behaviour that has it, in creation order.</summary>
+    internal static void RunFrameHook(FrameHooks hook)
     {
+        // Behaviours created by a hook wait for the next frame.
         var count = Behaviours.Count;
         for (var i = 0; i < count; i++)
         {
             var behaviour = Behaviours[i];
-            if (behaviour.Started && behaviour.IsActiveAndEnabled)
+            if ((behaviour.Hooks & hook) != 0 && behaviour.Started && behaviour.IsActiveAndEnabled)
             {
-                behaviour.RunUpdate();
-            }
-        }
-    }
-
-    internal static void RunFixedUpdates()
-    {
-        var count = Behaviours.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var behaviour = Behaviours[i];
-            if (behaviour.Started && behaviour.IsActiveAndEnabled)
-            {
-                behaviour.RunFixedUpdate();
-            }
-        }
-    }
-
-    internal static void RunLateUpdates()
-    {
-        var count = Behaviours.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var behaviour = Behaviours[i];
-            if (behaviour.Started && behaviour.IsActiveAndEnabled)
-            {
-                behaviour.RunLateUpdate();
+                behaviour.RunFrameHook(hook);
             }
         }
     }

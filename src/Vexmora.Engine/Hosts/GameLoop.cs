@@ -24,12 +24,12 @@ public static class GameLoop
         Input.Sample();
         RunFixedSteps();
         World.RunStarts();
-        World.RunUpdates();
+        World.RunFrameHook(FrameHooks.Update);
         RoutineScheduler.RunFrameWaits();
         DelayedCalls.RunDue();
         Animator.AdvanceAll();
         Audio.Advance();
-        World.RunLateUpdates();
+        World.RunFrameHook(FrameHooks.LateUpdate);
         World.RunDueDestroys();
         SceneManager.ApplyPendingLoad();
         RoutineScheduler.RunEndOfFrameWaits();
@@ -61,7 +61,7 @@ public static class GameLoop
         var steps = 0;
         while (Time.TryBeginFixedStep())
         {
-            World.RunFixedUpdates();
+            World.RunFrameHook(FrameHooks.FixedUpdate);
             Physics2D.Step();
             RoutineScheduler.RunFixedStepWaits();
             Time.EndFixedStep();

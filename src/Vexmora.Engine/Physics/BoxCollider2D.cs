@@ -31,18 +31,7 @@ public sealed class BoxCollider2D : Collider2D
         return Vector2.DistanceSquared(nearest, center) <= radius * radius;
     }
 
-    // Contacts need real overlap: boxes that only touch along an edge (neighbouring tiles) do not meet.
-    internal override bool Overlaps(Collider2D other)
-    {
-        if (other is CircleCollider2D circle)
-        {
-            return circle.Overlaps(this);
-        }
-        var box = (BoxCollider2D)other;
-        var delta = Vector2.Abs(box.WorldCenter - WorldCenter);
-        var reach = HalfExtents + box.HalfExtents;
-        return delta.X < reach.X && delta.Y < reach.Y;
-    }
+    internal override Shape2D WorldShape => Shape2D.Box(WorldCenter, HalfExtents);
 
     internal override float? RayDistance(Vector2 origin, Vector2 direction)
     {

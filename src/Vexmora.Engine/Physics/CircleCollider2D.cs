@@ -28,21 +28,7 @@ public sealed class CircleCollider2D : Collider2D
         return Vector2.DistanceSquared(center, WorldCenter) <= reach * reach;
     }
 
-    internal override bool Overlaps(Collider2D other)
-    {
-        var center = WorldCenter;
-        var radius = WorldRadius;
-        if (other is CircleCollider2D circle)
-        {
-            var reach = radius + circle.WorldRadius;
-            return Vector2.DistanceSquared(center, circle.WorldCenter) < reach * reach;
-        }
-        var box = (BoxCollider2D)other;
-        var boxCenter = box.WorldCenter;
-        var half = box.HalfExtents;
-        var nearest = Vector2.Clamp(center, boxCenter - half, boxCenter + half);
-        return Vector2.DistanceSquared(nearest, center) < radius * radius;
-    }
+    internal override Shape2D WorldShape => Shape2D.Circle(WorldCenter, WorldRadius);
 
     internal override float? RayDistance(Vector2 origin, Vector2 direction)
     {

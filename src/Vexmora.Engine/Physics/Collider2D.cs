@@ -36,7 +36,8 @@ public abstract class Collider2D : Behaviour
 
     internal abstract bool OverlapsCircle(Vector2 center, float radius);
 
-    internal abstract bool Overlaps(Collider2D other);
+    /// <summary>The shape where the object stands now.</summary>
+    internal abstract Shape2D WorldShape { get; }
 
     /// <summary>Distance along the ray to the shape's edge, or null when the ray misses it.</summary>
     internal abstract float? RayDistance(Vector2 origin, Vector2 direction);

@@ -10,27 +10,31 @@ internal sealed class TriggerContacts
 {
     private Dictionary<long, (Collider2D A, Collider2D B)> current = new();
     private Dictionary<long, (Collider2D A, Collider2D B)> previous = new();
+    // Shapes of the step, taken once per collider before any pair is tested.
+    private Shape2D[] shapes = new Shape2D[64];
+    private bool[] live = new bool[64];
 
     internal void Step(List<Collider2D> colliders)
     {
         (previous, current) = (current, previous);
         current.Clear();
         var count = colliders.Count;
+        TakeShapes(colliders, count);
         for (var i = 0; i < count; i++)
         {
             var a = colliders[i];
-            if (!a.IsTrigger || !a.IsLive)
+            if (!live[i] || !a.IsTrigger)
             {
                 continue;
             }
             for (var j = 0; j < count; j++)
             {
-                var b = colliders[j];
                 // A pair of triggers is visited once, from its lower index.
-                if (j == i || (b.IsTrigger && j < i) || !b.IsLive || !a.Overlaps(b))
+                if (j == i || !live[j] || (j < i && colliders[j].IsTrigger) || !shapes[i].Overlaps(shapes[j]))
                 {
                     continue;
                 }
+                var b = colliders[j];
                 var key = Key(a, b);
                 current[key] = (a, b);
                 if (!previous.ContainsKey(key))
@@ -53,6 +57,24 @@ internal sealed class TriggerContacts
     {
         current.Clear();
         previous.Clear();
+    }
+
+    private void TakeShapes(List<Collider2D> colliders, int count)
+    {
+        if (shapes.Length < count)
+        {
+            shapes = new Shape2D[count * 2];
+            live = new bool[count * 2];
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var collider = colliders[i];
+            live[i] = collider.IsLive;
+            if (live[i])
+            {
+                shapes[i] = collider.WorldShape;
+            }
+        }
     }
 
     private static long Key(Collider2D a, Collider2D b) =>

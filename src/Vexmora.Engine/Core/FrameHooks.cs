@@ -1,0 +1,38 @@
+using System.Reflection;
+
+namespace Vexmora.Engine;
+
+/// <summary>Which per-frame hooks a behaviour type overrides, so the loop calls only those.</summary>
+[Flags]
+internal enum FrameHooks
+{
+    None = 0,
+    Update = 1,
+    FixedUpdate = 2,
+    LateUpdate = 4,
+}
+
+internal static class FrameHookTable
+{
+    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly Dictionary<Type, FrameHooks> ByType = new();
+
+    internal static FrameHooks For(Type type)
+    {
+        lock (ByType)
+        {
+            if (!ByType.TryGetValue(type, out var hooks))
+            {
+                hooks = (Overrides(type, "Update") ? FrameHooks.Update : FrameHooks.None)
+                    | (Overrides(type, "FixedUpdate") ? FrameHooks.FixedUpdate : FrameHooks.None)
+                    | (Overrides(type, "LateUpdate") ? FrameHooks.LateUpdate : FrameHooks.None);
+                ByType[type] = hooks;
+            }
+            return hooks;
+        }
+    }
+
+    private static bool Overrides(Type type, string hook) =>
+        type.GetMethod(hook, Instance, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+}
