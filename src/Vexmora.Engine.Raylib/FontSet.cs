@@ -22,7 +22,8 @@ sealed class FontSet : ITextMeasurer, IDisposable
         if (fontFile != null)
         {
             Font = LoadFontEx(fontFile, AtlasSize, Codepoints, Codepoints.Length);
-            ownsFont = IsFontValid(Font) && Font.GlyphCount > 0;
+            // Raylib may answer a file it cannot read with its own font: that one is not ours to unload.
+            ownsFont = IsFontValid(Font) && Font.GlyphCount > 0 && Font.Texture.Id != GetFontDefault().Texture.Id;
             if (ownsFont)
             {
                 SetTextureFilter(Font.Texture, TextureFilter.Bilinear);

@@ -11,6 +11,9 @@ public static class RaylibWindow
     public static void Open(int width, int height, string title, bool hidden)
     {
         if (IsOpen) return;
+        // Raylib crashes instead of failing when it finds no display, so ask first.
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+            throw new InvalidOperationException("No display to open a window on: run with --headless, or under xvfb-run.");
         SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (hidden) flags |= ConfigFlags.HiddenWindow;
@@ -21,6 +24,10 @@ public static class RaylibWindow
         SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
         IsOpen = true;
     }
+
+    static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     public static void Close()
     {

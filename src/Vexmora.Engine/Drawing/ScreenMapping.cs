@@ -11,8 +11,6 @@ public readonly record struct ScreenMapping(Vector2 Origin, float PixelsPerUnit,
     public Vector2 ToScreen(Vector3 point) =>
         new(ScreenCentre.X + (point.X - Origin.X) * PixelsPerUnit, ScreenCentre.Y - (point.Y - Origin.Y) * PixelsPerUnit);
 
-    public Vector2 ToScreen(Vector2 point) => ToScreen(new Vector3(point, 0f));
-
     public Vector2 FromScreen(Vector2 screen) =>
         new(Origin.X + (screen.X - ScreenCentre.X) / PixelsPerUnit, Origin.Y - (screen.Y - ScreenCentre.Y) / PixelsPerUnit);
 

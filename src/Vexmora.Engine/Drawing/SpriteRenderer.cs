@@ -3,12 +3,19 @@ using System.Numerics;
 namespace Vexmora.Engine;
 
 /// <summary>Draws a sprite at its object, tinted by <see cref="Color"/>, mirrored about its pivot when flipped.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IAnimatedSprite
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
+
+    void IAnimatedSprite.SetAnimatedSprite(object sprite)
+    {
+        if (sprite is Sprite picture) Sprite = picture;
+    }
+
+    void IAnimatedSprite.SetAnimatedAlpha(float alpha) => Color = Color.WithAlpha(alpha);
 
     internal override void Emit(DrawList list, in ScreenMapping camera)
     {

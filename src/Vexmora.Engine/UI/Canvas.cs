@@ -13,7 +13,7 @@ public enum CanvasRenderMode
 /// <summary>
 /// The root of a user-interface tree. A screen canvas covers the game area: its rect is the area in
 /// reference pixels, centred on the canvas object's position, and screen canvases draw after the world in
-/// sorting order. A world canvas uses world units and sorts among the world's renderers.
+/// sorting order. A world canvas uses world units, sorts among the world's renderers and takes no presses.
 /// </summary>
 public sealed class Canvas : Behaviour
 {

@@ -5,9 +5,10 @@ namespace Vexmora.Engine;
 /// <summary>
 /// Delivers the pointer to the interface, once a frame right after input is sampled, before any game
 /// component runs: a press on a widget is the widget's first. A press goes to the topmost graphic that
-/// takes presses (screen canvases from the highest sort order down, then world canvases), and from there
+/// takes presses on a screen canvas (from the highest sort order down), and from there
 /// to the nearest button or slider above it and the nearest scroll view. Moving the pointer further than
-/// <see cref="DragThreshold"/> pixels hands a button's press to its scroll view.
+/// <see cref="DragThreshold"/> pixels hands a button's press to its scroll view. World canvases (health
+/// bars over units) are for display and take no presses, so the board under them stays reachable.
 /// </summary>
 public static class EventSystem
 {
@@ -53,12 +54,10 @@ public static class EventSystem
     {
         order.Clear();
         foreach (var canvas in DrawRegistry.Canvases)
-            if (DrawRegistry.Shows(canvas)) order.Add(canvas);
-        // Screen canvases cover the world; among them the highest sort order is on top.
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpace && DrawRegistry.Shows(canvas)) order.Add(canvas);
+        // The highest sort order is on top.
         order.Sort((a, b) =>
         {
-            int mode = a.RenderMode.CompareTo(b.RenderMode);
-            if (mode != 0) return mode;
             int sort = b.SortingOrder.CompareTo(a.SortingOrder);
             return sort != 0 ? sort : b.DrawSequence.CompareTo(a.DrawSequence);
         });

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Vexmora.Engine;
 
-/// <summary>A drawn part of the interface: an image or a text, tinted by its colour.</summary>
-public abstract class Graphic : Behaviour
+/// <summary>A drawn part of the interface: an image or a text, tinted by its colour. Animation clips fade it.</summary>
+public abstract class Graphic : Behaviour, IAnimatedSprite
 {
     public Color Color { get; set; } = Color.White;
 
@@ -20,6 +20,13 @@ public abstract class Graphic : Behaviour
     /// <summary>The colour to draw with under a branch alpha.</summary>
     internal Color DrawColor(float alpha) =>
         new(Color.R * StateTint.R, Color.G * StateTint.G, Color.B * StateTint.B, Color.A * StateTint.A * alpha);
+
+    void IAnimatedSprite.SetAnimatedSprite(object sprite) => ShowAnimatedSprite(sprite);
+
+    void IAnimatedSprite.SetAnimatedAlpha(float alpha) => Color = Color.WithAlpha(alpha);
+
+    /// <summary>A clip's sprite key: images show it, texts have no picture to change.</summary>
+    internal virtual void ShowAnimatedSprite(object sprite) { }
 
     internal abstract void Emit(DrawList list, in ScreenMapping mapping, float alpha);
 

@@ -45,6 +45,11 @@ public sealed class Image : Graphic
         set => material.Shared = value;
     }
 
+    internal override void ShowAnimatedSprite(object sprite)
+    {
+        if (sprite is Sprite picture) Sprite = picture;
+    }
+
     internal override void Emit(DrawList list, in ScreenMapping mapping, float alpha)
     {
         var color = DrawColor(alpha);

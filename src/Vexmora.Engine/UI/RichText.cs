@@ -75,14 +75,6 @@ public static class RichText
         }
     }
 
-    /// <summary>The text with every well-formed, balanced tag taken out.</summary>
-    public static string StripTags(string text)
-    {
-        if (text.IndexOf('<') < 0) return text;
-        var runs = Parse(text, Color.White, 1f);
-        return string.Concat(runs.Select(r => r.Text));
-    }
-
     // Tags in text order that have a partner; an opening tag pairs with the nearest later closing tag of its
     // kind that nothing of another kind cuts across.
     static List<Token> MatchedTags(string text)

@@ -68,4 +68,24 @@ public sealed class SortingOrderTests : DrawingTest
         Assert.Equal(expected.Y, centre.Y, 3);
         Assert.Equal(192f, MathF.Abs(quad.P2.X - quad.P0.X), 3);
     }
+
+    [Fact]
+    public void A_world_canvas_sorts_among_the_renderers_and_a_screen_canvas_covers_them_all()
+    {
+        var unit = SpriteAt("unit", Vector3.Zero, SortingLayers.Character, 0);
+        unit.Color = Color.Red;
+        var bars = new GameObject("Canvas_UnitHealthBar").AddComponent<Canvas>();
+        bars.RenderMode = CanvasRenderMode.WorldSpace;
+        bars.SortingLayerName = SortingLayers.Character;
+        bars.SortingOrder = 100;
+        ImageUnder(bars.Transform, "bar", new Vector2(0f, 1.2f), new Vector2(0.8f, 0.1f)).Color = Color.Green;
+        ImageUnder(ScreenCanvas().Transform, "hud", Vector2.Zero, new Vector2(100f, 100f)).Color = Color.Blue;
+        var shot = SpriteAt("shot", Vector3.Zero, SortingLayers.Projectile, 0);
+        shot.Color = Color.Yellow;
+
+        var drawn = Frame().Commands.ToArray();
+        Assert.Equal([Color.Red, Color.Green, Color.Yellow, Color.Blue], drawn.Select(c => c.Color));
+        // The bar is drawn through the camera: 1.2 units above the unit, 96 pixels a unit.
+        Assert.Equal(480f - 1.2f * 96f, (drawn[1].P0.Y + drawn[1].P1.Y) / 2f, 2);
+    }
 }

@@ -92,6 +92,17 @@ public sealed class PressTests : DrawingTest
     }
 
     [Fact]
+    public void A_world_canvas_takes_no_presses()
+    {
+        var bars = new GameObject("Canvas_UnitHealthBar").AddComponent<Canvas>();
+        bars.RenderMode = CanvasRenderMode.WorldSpace;
+        ButtonAt(bars.Transform, "bar", Vector2.Zero, new(2f, 2f)); // two units round the world origin, under the centre
+        Tap(Centre);
+        Assert.False(EventSystem.PointerOnWidget);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void A_press_beside_every_widget_is_left_to_the_board()
     {
         ButtonAt(canvas.Transform, "slot", new(0f, -800f), new(200f, 100f));

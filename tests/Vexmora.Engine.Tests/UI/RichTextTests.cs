@@ -36,11 +36,4 @@ public class RichTextTests
     [InlineData("<b><color=#ff0000>x</b></color>", "<b>:base | x</b>:ff0000")]
     public void Broken_tags_are_drawn_as_text(string text, string expected) =>
         Assert.Equal(expected, Describe(text));
-
-    [Fact]
-    public void Stripping_keeps_what_is_drawn()
-    {
-        Assert.Equal("+15 XP <b", RichText.StripTags("+15<color=#25b3ef> XP</color> <b"));
-        Assert.Equal("", RichText.StripTags("<b></b>"));
-    }
 }
