@@ -126,6 +126,22 @@ public sealed class ExperienceEventTests
     }
 
     [Fact]
+    public void After_the_battle_a_hooligan_Runners_arrival_leaves_the_kill_cam_where_it_was()
+    {
+        UnitIdentifier runner = battle.Unit(UnitName.Tamtam, FlagID.Hooligaan, UnitType.Robot, robotType: RobotType.BTU);
+        runner.Transform.Position = new Vector3(6, 0, 0);
+        battle.Game.latestDeathPosition = new Vector3(1, 8, 0);
+        battle.Start();
+        battle.Game.playing = false;
+
+        runner.ReachedBase();
+        battle.Host.Step();
+
+        Assert.Equal(new Vector3(1, 8, 0), battle.Game.latestDeathPosition);
+        Assert.Contains("RestrictionCheck_LoseBase", battle.Game.Calls);
+    }
+
+    [Fact]
     public void A_hooligan_Runner_removed_before_it_stops_walking_breaks_nothing()
     {
         UnitIdentifier runner = battle.Unit(UnitName.Paco, FlagID.Hooligaan, UnitType.Robot, robotType: RobotType.BTU);

@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Board;
+using Vexmora.Game.BattleUi;
 using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Agents;
@@ -22,6 +23,7 @@ public partial class UserControl : Behaviour
     {
         gameControl = GameObject.Find("GAME")?.GetComponent<GameControl>();
         tileMap = GameObject.Find("Map")?.GetComponent<TileMap>();
+        bottomHudManager = GameObject.Find("BottomHUD")?.GetComponent<BottomHUDManager>();
     }
 
     /// <summary>Takes a refusal's text and shows nothing, so the refusals of moves and towers stay silent.</summary>

@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using Vexmora.Game.BattleUi;
 
 namespace Vexmora.Game.Units;
 
@@ -29,6 +30,8 @@ public partial class MoveBehaviour : Behaviour
     public float healthRatio;
     /// <summary>The level the unit fights at; 0 for a crate.</summary>
     public int unitLevel = 1;
+    /// <summary>The unit's floating health bar, set by the bar itself.</summary>
+    public FollowCamera? healthBarScript;
 
     public float GetHealthRatio()
     {
