@@ -16,7 +16,13 @@ public partial class MoveBehaviour
         else if (currentPath != null) CalculateNextTile();
         else if (state == charState.Walking) Arrive();
 
-        if (Vector3.DistanceSquared(Transform.Position, nextTilePosition) < ArrivedSquaredDistance) walking = false;
+        // Steps summed in floats can stop a hair short of the tile: the unit lands exactly on it, so its
+        // position always names its tile.
+        if (Vector3.DistanceSquared(Transform.Position, nextTilePosition) < ArrivedSquaredDistance)
+        {
+            if (walking) Transform.Position = nextTilePosition;
+            walking = false;
+        }
 
         bool playing = gameControl != null && gameControl.playing;
         if (playing && state == charState.Idle && !attackable && weaponLoaded) attackTarget = SearchForEnemy();

@@ -55,6 +55,7 @@ internal sealed class UnitBattle
     public readonly UnitHealthBar Bars;
     public readonly TopHUDManager Top;
     public readonly Text CopNotice;
+    public readonly PoolControl Pool;
 
     static readonly AnimatorController UnitAnimator = new AnimatorController("Unit")
         .AddParameter("MoveDir", AnimatorParameterType.Float)
@@ -94,8 +95,8 @@ internal sealed class UnitBattle
         Top.copCrystalNotification = new GameObject("CopNotice");
         CopNotice = Top.copCrystalNotification.AddComponent<Text>();
 
-        PoolControl pool = new GameObject(PoolControl.ObjectName).AddComponent<PoolControl>();
-        pool.poolableObjects = Enumerable.Range(0, 6)
+        Pool = new GameObject(PoolControl.ObjectName).AddComponent<PoolControl>();
+        Pool.poolableObjects = Enumerable.Range(0, 6)
             .Select(i => new PoolControl.PoolableObject { prefab = Templates.Create("Hit" + i), amount = 1 }).ToArray();
         Resources.Register(DamageEffects.ResourcePath, new DamageEffects
         {
@@ -174,6 +175,10 @@ internal sealed class UnitBattle
     public void Settle() => Seconds(0.5f);
 
     public void Seconds(float seconds) => Host.Step((int)MathF.Ceiling(seconds / Host.FrameTime - 1e-3f));
+
+    /// <summary>How many hit effects of the pool's entries from..to are showing.</summary>
+    public int HitsShowing(int from, int to) =>
+        Pool.poolableObjects[from..(to + 1)].Sum(entry => entry.pooledInstances.Count(copy => copy.ActiveSelf));
 
     public string Kind(int x, int y) => Map.GetTileType(x, y).name;
 
