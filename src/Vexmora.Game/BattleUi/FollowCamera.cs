@@ -45,13 +45,14 @@ public class FollowCamera : Behaviour
 
     void Set()
     {
+        if (followObject is null) return;
         // A unit taken off the scene before the bar attached has nothing left to follow.
         if (!IsAlive(followObject))
         {
             Destroy(GameObject);
             return;
         }
-        Vector3 unit = followObject!.Transform.Position, bar = Transform.Position;
+        Vector3 unit = followObject.Transform.Position, bar = Transform.Position;
         offset = new Vector2(bar.X - unit.X, bar.Y - unit.Y);
         moveBehaviour = followObject.GetComponent<MoveBehaviour>();
         if (moveBehaviour != null)
