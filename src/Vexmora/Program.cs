@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vexmora.Engine;
 using Vexmora.Engine.Raylib;
 using Vexmora.Game.Content;
@@ -9,6 +10,10 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // Numbers read and print the same on every system ("12.5", never "12,5"); the interface
+        // language still comes from the system's UI culture.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         ProgramOptions options;
         try
         {
