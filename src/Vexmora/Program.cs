@@ -2,7 +2,10 @@ using System.Globalization;
 using Vexmora.Engine;
 using Vexmora.Engine.Raylib;
 using Vexmora.Game.Content;
+using Vexmora.Game.Effects;
 using Vexmora.Game.Scenes;
+using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Game.Scenes.Startup;
 
 namespace Vexmora;
 
@@ -66,7 +69,10 @@ public static class Program
         {
             Log.Error($"Texts stay in English: {exception.Message}");
         }
-        StartupPlaceholderScene.Register();
-        SceneManager.LoadScene(StartupPlaceholderScene.BuildIndex);
+        EffectTemplates.Register();
+        StartupScene.Register();
+        LoadingScene.Register();
+        MainMenuScene.Register();
+        SceneManager.LoadScene(StartupScene.BuildIndex);
     }
 }
