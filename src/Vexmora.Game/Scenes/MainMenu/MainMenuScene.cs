@@ -151,7 +151,7 @@ public static partial class MainMenuScene
 
     static void BuildMissionView(MainMenuControl menu, Transform root)
     {
-        menu.levelNumText = Label("Level Number", root, new Vector2(0f, 420f), new Vector2(900f, 90f), "", 72f, MenuPictures.Gold,
+        menu.levelNumText = Label("Level Number", root, new Vector2(0f, 445f), new Vector2(900f, 90f), "", 72f, MenuPictures.Gold,
             bold: true);
 
         Image frame = Box("Mission Frame", root, new Vector2(0f, 70f), new Vector2(860f, 600f), MenuPictures.PanelEdge, 44f);
@@ -165,12 +165,9 @@ public static partial class MainMenuScene
 
         for (int i = 0; i < 3; i++)
         {
-            float x = (i - 1) * 110f;
-            float y = 395f - (i == 1 ? 0f : 14f);
-            Picture($"Star Slot {i}", frame.Transform, new Vector2(x, y), new Vector2(96f, 96f), Vexmora.Game.Effects.EffectPictures.Star,
-                MenuPictures.Night.WithAlpha(0.6f));
-            menu.stars[i] = Picture($"Star {i}", frame.Transform, new Vector2(x, y), new Vector2(96f, 96f),
-                Vexmora.Game.Effects.EffectPictures.Star, MenuPictures.Gold).GameObject;
+            var position = new Vector2(250f + (i - 1) * 86f, 225f + (i == 1 ? 10f : 0f));
+            Picture($"Star Slot {i}", frame.Transform, position, new Vector2(84f, 84f), MenuPictures.Star, MenuPictures.Night.WithAlpha(0.7f));
+            menu.stars[i] = Picture($"Star {i}", frame.Transform, position, new Vector2(84f, 84f), MenuPictures.Star, MenuPictures.Gold).GameObject;
         }
 
         menu.previousButton = PictureButton("Previous Button", root, new Vector2(-470f, 70f), new Vector2(110f, 200f),
@@ -182,7 +179,7 @@ public static partial class MainMenuScene
         menu.nextButtonArrow = Picture("Next Arrow", menu.nextButton.Transform, Vector2.Zero, new Vector2(80f, 80f),
             MenuPictures.ArrowRight, MenuPictures.Cyan).GameObject;
 
-        Button play = TextButton("Play Button", root, new Vector2(0f, -380f), new Vector2(620f, 150f), "", 64f, MenuPictures.Cyan,
+        Button play = TextButton("Play Button", root, new Vector2(0f, -420f), new Vector2(620f, 150f), "", 64f, MenuPictures.Cyan,
             MenuPictures.Night, menu.MissionBoardOpen);
         menu.playButtonText = play.Transform.GetChild(0).GetComponent<Text>()!;
     }

@@ -58,6 +58,15 @@ public static class MenuPictures
         Color face = MathF.Abs(d + 7f) < 2.5f ? Color.FromHex("#c8951c") : Gold;
         return face.WithAlpha(Math.Clamp(0.5f - d, 0f, 1f));
     });
+    /// <summary>A five-pointed star.</summary>
+    public static Sprite Star { get; } = Paint("Menu_Star", 96, 96, (x, y) =>
+    {
+        float angle = MathF.Atan2(x - 48f, 50f - y);
+        float sector = MathF.Abs(((angle / (2f * MathF.PI / 5f)) % 1f + 1f) % 1f - 0.5f) * 2f;
+        float radius = 20f + 26f * sector * sector;
+        float d = Vector2.Distance(new Vector2(x, y), new Vector2(48f, 52f)) - radius;
+        return Color.White.WithAlpha(Math.Clamp(0.5f - d, 0f, 1f));
+    });
     public static Sprite Touch { get; } = Paint("Menu_Touch", 4, 4, (x, y) => Color.White);
 
     static readonly Lazy<Sprite[]> Views = new(() => Districts.Select((d, i) => DistrictView(i)).ToArray());
@@ -128,7 +137,7 @@ public static class MenuPictures
         var random = new System.Random(index * 7919 + 17);
         var far = Enumerable.Range(0, 24).Select(_ => 60 + random.Next(80)).ToArray();
         var near = Enumerable.Range(0, 12).Select(_ => 40 + random.Next(110)).ToArray();
-        Color farColor = Color.Lerp(d.Buildings, d.Bottom, 0.35f);
+        Color farColor = Color.Lerp(d.Buildings, d.Top, 0.45f);
         return Paint($"Menu_District_{index}", w, h, (x, y) =>
         {
             float ground = h - 36;
