@@ -23,7 +23,7 @@ public static partial class MainMenuScene
         menu.introductionUnitCardCanvas = CardLayer("Introduction Unit Card Canvas", root, menu, "NEW UNIT");
         menu.introductionCard = CardFace("Unit Card", menu.introductionUnitCardCanvas.Transform, MenuPictures.Blue,
             border: false, out Transform unitFace);
-        TextButton("Info Button", unitFace, new Vector2(0f, -390f), new Vector2(260f, 90f), "INFO", 40f, MenuPictures.Cyan,
+        TextButton("Info Button", unitFace, new Vector2(0f, -390f), new Vector2(260f, 90f), Localization.Get("INFO"), 40f, MenuPictures.Cyan,
             MenuPictures.Night, menu.ShowUnitInfoFromIntroductionUI);
 
         menu.introductionLevelCanvas = CardLayer("Introduction Level Canvas", root, menu, "NEW LEVEL");
@@ -41,8 +41,8 @@ public static partial class MainMenuScene
         Image tap = Picture("Tap", layer.Transform, Vector2.Zero, Vector2.Zero, null, Color.Black.WithAlpha(0f));
         Stretch(tap.RectTransform);
         tap.GameObject.AddComponent<Button>().OnClick.AddListener(menu.CloseIntroductionUI);
-        Label("Heading", layer.Transform, new Vector2(0f, 640f), new Vector2(1000f, 110f), heading, 84f, MenuPictures.Cyan, bold: true);
-        Label("Tap Hint", layer.Transform, new Vector2(0f, -760f), new Vector2(1000f, 70f), "TAP TO CONTINUE", 40f,
+        Label("Heading", layer.Transform, new Vector2(0f, 640f), new Vector2(1000f, 110f), Localization.Get(heading), 84f, MenuPictures.Cyan, bold: true);
+        Label("Tap Hint", layer.Transform, new Vector2(0f, -760f), new Vector2(1000f, 70f), Localization.Get("TAP TO CONTINUE"), 40f,
             Color.White.WithAlpha(0.7f));
         return layer;
     }

@@ -30,31 +30,31 @@ public static partial class MainMenuScene
     {
         BuildPanelContainer(menu, root);
 
-        var (board, boardAnim, boardFace) = Panel("Mission Board", root, "MISSION", new Vector2(920f, 1100f), menu.MissionBoardClose);
+        var (board, boardAnim, boardFace) = Panel("Mission Board", root, Localization.Get("MISSION"), new Vector2(920f, 1100f), menu.MissionBoardClose);
         menu.missionBoard = board;
         menu.missionBoardAnim = boardAnim;
         menu.missionBoardManager = board.AddComponent<MissionBoardManager>();
-        TextButton("Play Battle Button", boardFace, new Vector2(0f, -430f), new Vector2(520f, 130f), "PLAY", 60f, MenuPictures.Cyan,
+        TextButton("Play Battle Button", boardFace, new Vector2(0f, -430f), new Vector2(520f, 130f), Localization.Get("PLAY"), 60f, MenuPictures.Cyan,
             MenuPictures.Night, menu.PlayBattleButton);
 
-        var (info, infoAnim, _) = Panel("Unit Info Panel", root, "UNIT", new Vector2(920f, 1300f), menu.HideUnitInfoPanel);
+        var (info, infoAnim, _) = Panel("Unit Info Panel", root, Localization.Get("UNIT"), new Vector2(920f, 1300f), menu.HideUnitInfoPanel);
         menu.unitInfoPanel = info;
         menu.unitInfoAnim = infoAnim;
         menu.unitInfoBoardManager = info.AddComponent<UnitInfoBoardManager>();
 
         (menu.confirmPurchasePanel, menu.confirmPurchasePanelAnim, _) =
-            Panel("Confirm Purchase Panel", root, "CONFIRM PURCHASE", new Vector2(860f, 700f), menu.ConfirmPurchasePanelClose);
-        (menu.audioPanel, menu.audioPanelAnim, _) = Panel("Audio Panel", root, "SETTINGS", new Vector2(860f, 900f), null);
+            Panel("Confirm Purchase Panel", root, Localization.Get("CONFIRM PURCHASE"), new Vector2(860f, 700f), menu.ConfirmPurchasePanelClose);
+        (menu.audioPanel, menu.audioPanelAnim, _) = Panel("Audio Panel", root, Localization.Get("SETTINGS"), new Vector2(860f, 900f), null);
 
         Transform noCrystal;
         (menu.noCrystalPanel, menu.noCrystalBoardAnim, noCrystal) =
-            Panel("No Crystal Panel", root, "Crystal Needed", new Vector2(820f, 520f), menu.CloseNoCrystalPanel);
+            Panel("No Crystal Panel", root, Localization.Get("Crystal Needed"), new Vector2(820f, 520f), menu.CloseNoCrystalPanel);
         Picture("Crystal Icon", noCrystal, new Vector2(0f, 20f), new Vector2(140f, 140f), MenuPictures.Crystal, Color.White);
 
-        (menu.noGoldPanel, menu.noGoldBoardAnim, _) = Panel("No Gold Panel", root, "Gold Needed", new Vector2(820f, 520f), null);
-        (menu.adsRequestPanel, menu.adsRequestBoardAnim, _) = Panel("Ads Request Panel", root, "FREE CRYSTALS", new Vector2(820f, 600f), null);
-        (menu.adsRewardPanel, menu.adsRewardBoardAnim, _) = Panel("Ads Reward Panel", root, "REWARD", new Vector2(820f, 600f), null);
-        (menu.languagePanel, menu.languageBoardAnim, _) = Panel("Language Panel", root, "LANGUAGE", new Vector2(820f, 800f), null);
+        (menu.noGoldPanel, menu.noGoldBoardAnim, _) = Panel("No Gold Panel", root, Localization.Get("Gold Needed"), new Vector2(820f, 520f), null);
+        (menu.adsRequestPanel, menu.adsRequestBoardAnim, _) = Panel("Ads Request Panel", root, Localization.Get("FREE CRYSTALS"), new Vector2(820f, 600f), null);
+        (menu.adsRewardPanel, menu.adsRewardBoardAnim, _) = Panel("Ads Reward Panel", root, Localization.Get("REWARD"), new Vector2(820f, 600f), null);
+        (menu.languagePanel, menu.languageBoardAnim, _) = Panel("Language Panel", root, Localization.Get("LANGUAGE"), new Vector2(820f, 800f), null);
     }
 
     // The sliding panels: page 0 the squad with its level filter, page 1 the experience cards.
@@ -71,7 +71,7 @@ public static partial class MainMenuScene
 
         GameObject squad = Node("Squad Panel", pages.Transform, Vector2.Zero, new Vector2(960f, 1320f));
         menu.squadPanel = squad;
-        Label("Squad Title", squad.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), "YOUR SQUAD", 52f, MenuPictures.Cyan, bold: true);
+        Label("Squad Title", squad.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), Localization.Get("YOUR SQUAD"), 52f, MenuPictures.Cyan, bold: true);
         menu.levelNumText_2 = Label("Squad Level", squad.Transform, new Vector2(0f, 500f), new Vector2(500f, 80f), "", 48f, MenuPictures.Gold, bold: true);
         PictureButton("Squad Level Down", squad.Transform, new Vector2(-320f, 500f), new Vector2(90f, 90f), MenuPictures.ArrowLeft,
             MenuPictures.Cyan, () => menu.LevelButton(-1));
@@ -93,7 +93,7 @@ public static partial class MainMenuScene
             MenuPictures.ArrowRight, MenuPictures.Green).GameObject;
 
         GameObject cards = Node("Card Panel", pages.Transform, Vector2.Zero, new Vector2(960f, 1320f));
-        Label("Card Title", cards.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), "EXPERIENCE CARDS", 52f, MenuPictures.Gold, bold: true);
+        Label("Card Title", cards.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), Localization.Get("EXPERIENCE CARDS"), 52f, MenuPictures.Gold, bold: true);
         for (int n = 0; n < 4; n++)
         {
             var position = new Vector2(n % 2 == 0 ? -230f : 230f, n < 2 ? 230f : -330f);

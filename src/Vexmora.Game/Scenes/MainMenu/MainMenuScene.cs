@@ -120,7 +120,7 @@ public static partial class MainMenuScene
             30f, MenuPictures.PanelEdge, MenuPictures.Cyan, () => { });
         menu.show5CrystalButton = TextButton("Show 5 Crystal Button", root, new Vector2(250f, 790f), new Vector2(120f, 56f), "+10",
             30f, MenuPictures.PanelEdge, MenuPictures.Cyan, () => { });
-        menu.adsRequestButton = TextButton("Ads Request Button", root, new Vector2(420f, 790f), new Vector2(160f, 56f), "NO ADS",
+        menu.adsRequestButton = TextButton("Ads Request Button", root, new Vector2(420f, 790f), new Vector2(160f, 56f), Localization.Get("NO ADS"),
             28f, MenuPictures.PanelEdge, Color.White, () => { }).GameObject;
     }
 
@@ -187,10 +187,10 @@ public static partial class MainMenuScene
     static void BuildBottomBar(MainMenuControl menu, Transform root)
     {
         Image bar = Box("Bottom Bar", root, new Vector2(0f, -800f), new Vector2(1040f, 200f), MenuPictures.Panel, 50f);
-        Button units = TextButton("Units Button", bar.Transform, new Vector2(-250f, 0f), new Vector2(440f, 140f), "UNITS", 52f,
+        Button units = TextButton("Units Button", bar.Transform, new Vector2(-250f, 0f), new Vector2(440f, 140f), Localization.Get("UNITS"), 52f,
             MenuPictures.Blue, Color.White, menu.UnitButtonFunc);
         menu.unitButtonNotification = Badge("Unit Badge", units.Transform);
-        Button cards = TextButton("Cards Button", bar.Transform, new Vector2(250f, 0f), new Vector2(440f, 140f), "CARDS", 52f,
+        Button cards = TextButton("Cards Button", bar.Transform, new Vector2(250f, 0f), new Vector2(440f, 140f), Localization.Get("CARDS"), 52f,
             MenuPictures.Gold, MenuPictures.Night, menu.CardPurchasePanelOpen);
         menu.cardButtonNotification = Badge("Card Badge", cards.Transform);
     }

@@ -22,13 +22,13 @@ public static class MenuPictures
     /// <summary>The districts of the seven levels, in level order: sky top, sky bottom, buildings, lights.</summary>
     static readonly (string Name, Color Top, Color Bottom, Color Buildings, Color Lights)[] Districts =
     [
-        ("Harbour District", Color.FromHex("#1b3a6b"), Color.FromHex("#f29f58"), Color.FromHex("#142033"), Color.FromHex("#ffd27a")),
+        ("Harbour", Color.FromHex("#1b3a6b"), Color.FromHex("#f29f58"), Color.FromHex("#142033"), Color.FromHex("#ffd27a")),
         ("Old Town", Color.FromHex("#2a1f4d"), Color.FromHex("#e26d5a"), Color.FromHex("#1d1630"), Color.FromHex("#ffc36b")),
-        ("Rail Yards", Color.FromHex("#0f2c3a"), Color.FromHex("#4fa3a5"), Color.FromHex("#0b1a22"), Color.FromHex("#9ff0e0")),
-        ("Neon Market", Color.FromHex("#1a0b33"), Color.FromHex("#b1378f"), Color.FromHex("#12081f"), Color.FromHex("#ff7ce5")),
-        ("Stadium Quarter", Color.FromHex("#0e2a52"), Color.FromHex("#58b4f0"), Color.FromHex("#0a1830"), Color.FromHex("#ffffff")),
+        ("Market", Color.FromHex("#1a0b33"), Color.FromHex("#b1378f"), Color.FromHex("#12081f"), Color.FromHex("#ff7ce5")),
+        ("Rail Yard", Color.FromHex("#0f2c3a"), Color.FromHex("#4fa3a5"), Color.FromHex("#0b1a22"), Color.FromHex("#9ff0e0")),
         ("Industrial Zone", Color.FromHex("#2e2a24"), Color.FromHex("#d98e3a"), Color.FromHex("#1a1712"), Color.FromHex("#ffb347")),
-        ("Skyline Heights", Color.FromHex("#050a1f"), Color.FromHex("#3b4fa8"), Color.FromHex("#04060f"), Color.FromHex("#8fd0ff")),
+        ("Uptown", Color.FromHex("#0e2a52"), Color.FromHex("#58b4f0"), Color.FromHex("#0a1830"), Color.FromHex("#ffffff")),
+        ("City Hall", Color.FromHex("#050a1f"), Color.FromHex("#3b4fa8"), Color.FromHex("#04060f"), Color.FromHex("#8fd0ff")),
     ];
 
     public static IReadOnlyList<string> DistrictNames { get; } = Districts.Select(d => d.Name).ToArray();
