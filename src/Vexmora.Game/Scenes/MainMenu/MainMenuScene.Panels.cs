@@ -100,13 +100,6 @@ public static partial class MainMenuScene
             menu.cardImages.Add(Box($"Card {n}", cards.Transform, position, new Vector2(400f, 520f), MenuPictures.PanelEdge, 36f));
         }
         menu.allSlidingPanels = [squad, cards];
-
-        GameObject levels = Node("Level Container", board, new Vector2(0f, 0f), new Vector2(960f, 10f));
-        menu.levelContainer = levels.AddComponent<PagedScrollView>();
-        GameObject levelPages = Node("Level Pages", levels.Transform, Vector2.Zero, new Vector2(960f, 10f));
-        menu.levelContainer.Content = levelPages.GetComponent<RectTransform>();
-        for (int level = 1; level <= LevelCount; level++)
-            Node($"Level {level}", levelPages.Transform, Vector2.Zero, new Vector2(960f, 10f));
     }
 
     static Button[] UnitButtons(Transform content, GameObject[] templates, float top, Color color)

@@ -39,12 +39,15 @@ public static partial class MainMenuScene
         Stretch(Picture("Backdrop Glow", root, new Vector2(0f, 200f), Vector2.Zero, MenuPictures.Glow, MenuPictures.Blue.WithAlpha(0.18f)).RectTransform);
 
         BuildAudio(menu);
-        BuildMissions(menu);
+        menu.BGNames = MenuPictures.DistrictNames.ToArray();
+        menu.missionViewSprites = Enumerable.Range(0, LevelCount).Select(MenuPictures.View).ToArray();
         BuildTopBar(menu, root);
         BuildRank(menu, root);
         BuildMissionView(menu, root);
+        BuildMissions(menu, root);
         BuildBottomBar(menu, root);
         BuildPanels(menu, root);
+        foreach (Mission mission in menu.levels.SelectMany(level => level.missions)) mission.missionBoardManager = menu.missionBoardManager;
         BuildIntroductions(menu, root);
         BuildCover(menu, root);
 
@@ -71,29 +74,6 @@ public static partial class MainMenuScene
         menu.panelOpenSound = click;
         menu.panelCloseSound = click;
         menu.swipeSound = click;
-    }
-
-    static void BuildMissions(MainMenuControl menu)
-    {
-        var holder = new GameObject("Missions");
-        menu.levels = new MainMenuControl.Level[LevelCount];
-        for (int level = 1; level <= LevelCount; level++)
-        {
-            var missions = new Mission[MissionsPerLevel];
-            for (int m = 1; m <= MissionsPerLevel; m++)
-            {
-                var node = new GameObject($"Mission {level}-{m}");
-                node.Transform.SetParent(holder.Transform, keepWorld: false);
-                Mission mission = node.AddComponent<Mission>();
-                mission.levelNum = level;
-                mission.missionNum = m;
-                mission.backgroundIndex = level - 1;
-                missions[m - 1] = mission;
-            }
-            menu.levels[level - 1] = new MainMenuControl.Level { missions = missions };
-        }
-        menu.BGNames = MenuPictures.DistrictNames.ToArray();
-        menu.missionViewSprites = Enumerable.Range(0, LevelCount).Select(MenuPictures.View).ToArray();
     }
 
     static void BuildTopBar(MainMenuControl menu, Transform root)
@@ -179,8 +159,8 @@ public static partial class MainMenuScene
         menu.nextButtonArrow = Picture("Next Arrow", menu.nextButton.Transform, Vector2.Zero, new Vector2(80f, 80f),
             MenuPictures.ArrowRight, MenuPictures.Cyan).GameObject;
 
-        Button play = TextButton("Play Button", root, new Vector2(0f, -420f), new Vector2(620f, 150f), "", 64f, MenuPictures.Cyan,
-            MenuPictures.Night, menu.MissionBoardOpen);
+        Button play = TextButton("Play Button", root, new Vector2(0f, -450f), new Vector2(620f, 150f), "", 64f, MenuPictures.Cyan,
+            MenuPictures.Night, menu.PlayMission);
         menu.playButtonText = play.Transform.GetChild(0).GetComponent<Text>()!;
     }
 
