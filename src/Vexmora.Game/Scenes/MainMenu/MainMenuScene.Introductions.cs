@@ -23,7 +23,7 @@ public static partial class MainMenuScene
         menu.introductionUnitCardCanvas = CardLayer("Introduction Unit Card Canvas", root, menu, "NEW UNIT");
         menu.introductionCard = CardFace("Unit Card", menu.introductionUnitCardCanvas.Transform, MenuPictures.Blue,
             border: false, out Transform unitFace);
-        TextButton("Info Button", unitFace, new Vector2(0f, -390f), new Vector2(260f, 90f), Localization.Get("INFO"), 40f, MenuPictures.Cyan,
+        TextButton("Info Button", unitFace, new Vector2(0f, -440f), new Vector2(260f, 90f), Localization.Get("INFO"), 40f, MenuPictures.Cyan,
             MenuPictures.Night, menu.ShowUnitInfoFromIntroductionUI);
 
         menu.introductionLevelCanvas = CardLayer("Introduction Level Canvas", root, menu, "NEW LEVEL");

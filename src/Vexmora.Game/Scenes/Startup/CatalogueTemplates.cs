@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
 using Vexmora.Game.Content;
+using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -33,7 +34,10 @@ public static class CatalogueTemplates
         string suffix = entry.unitType == UnitType.Robot ? (side == FlagID.Cop ? "_Cop" : "_Hooligan") : "";
         GameObject template = Vexmora.Engine.Templates.Create(entry.unitName + suffix);
         entry.ApplyIdentity(template.AddComponent<UnitIdentifier>(), side);
-        template.AddComponent<MoveBehaviour>().charType = entry.BuildStats(side);
+        var unit = template.AddComponent<MoveBehaviour>();
+        unit.charType = entry.BuildStats(side);
+        unit.CardSprite = MenuPictures.Portrait(template.Name, entry.unitType == UnitType.Robot,
+            side == FlagID.Cop ? MenuPictures.Blue : Color.FromHex("#ff7a2e"));
         var controller = template.AddComponent<RobotController>();
         controller.robotType = entry.robotType
             ?? (entry.canBeLeader ? RobotController.RobotType.Leader : RobotController.RobotType.Deputy);
