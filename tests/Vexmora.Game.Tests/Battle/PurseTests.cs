@@ -110,17 +110,18 @@ public class PurseTests
     }
 
     [Fact]
-    public void Once_the_leader_is_gone_its_robots_stop_setting_the_cheapest_price_and_the_Rush_can_begin()
+    public void Once_a_human_is_gone_its_robots_stop_setting_the_cheapest_price_and_the_Rush_can_begin()
     {
         using var battle = new BattleTestScene();
         battle.Mission.copBadgeCoin = 50;
-        for (int i = 1; i < 3; i++)
-            battle.Mission.copRobotSet[i].robots = [BattleTestScene.Robot(UnitName.Elka, FlagID.Cop, 80f), null];
+        foreach (int serial in new[] { 0, 2 })
+            battle.Mission.copRobotSet[serial].robots = [BattleTestScene.Robot(UnitName.Elka, FlagID.Cop, 80f), null];
         GameControl game = battle.Play();
         Assert.Equal(30, game.copMinCrystalRequire);
 
-        game.cops[0]!.SetActive(false);
+        // The dying unit reports before it is switched off.
         game.HumanDied();
+        game.cops[1]!.SetActive(false);
         battle.Host.Step();
         Assert.Equal(30, game.copMinCrystalRequire);
         battle.Seconds(0.125f);

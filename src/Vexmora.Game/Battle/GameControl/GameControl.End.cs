@@ -29,4 +29,19 @@ public partial class GameControl
     public AudioSource? hooliganKillCheer;
     public AudioSource? killUnitsCheer;
     public AudioSource? loseUnitsGasp;
+
+    /// <summary>Ends the battle won; the end-of-battle rules add the stars, rewards and panels.</summary>
+    public virtual void Win()
+    {
+        if (!playing) return;
+        playing = false;
+    }
+
+    /// <summary>Ends the battle lost; the end-of-battle rules add the panels and sounds.</summary>
+    public virtual void Lose()
+    {
+        if (!playing) return;
+        playing = false;
+        if (userControl != null) userControl.finalWord = FinalWord;
+    }
 }

@@ -66,6 +66,7 @@ public partial class GameControl
         MessengerControl mission = MessengerControl.messenger!;
         for (int i = 0; i < copInstances.Length && i < cops.Length; i++)
         {
+            if (!IsAlive(copInstances[i])) continue;
             if (mission.useCustomPlacement && copTransforms[i] != null)
             {
                 Vector2 tile = mission.customCopPlacement[i];
@@ -76,7 +77,7 @@ public partial class GameControl
         }
         copTower = SpawnTower(copTowerInstance);
         foreach (MessengerControl.ValuableCrate record in mission.copCrates)
-            AddIfSpawned(copCrates, SpawnAt(record.crate, record.startPosition));
+            copCrates.Add(SpawnAt(record.crate, record.startPosition));
         bottomHudManager?.SyncSlots(cops);
         IntroduceCopUnits();
     }
@@ -86,12 +87,13 @@ public partial class GameControl
         MessengerControl mission = MessengerControl.messenger!;
         for (int i = 0; i < hooliganInstances.Length && i < hooligans.Length; i++)
         {
+            if (!IsAlive(hooliganInstances[i])) continue;
             hooligans[i] = SpawnUnit(hooliganInstances[i], hooliganTransforms[i]);
             hooliganUnits[i] = hooligans[i]?.GetComponent<UnitIdentifier>();
         }
         hooliganTower = SpawnTower(hooliganTowerInstance);
         foreach (MessengerControl.ValuableCrate record in mission.hooliganCrates)
-            AddIfSpawned(hooliganCrates, SpawnAt(record.crate, record.startPosition));
+            hooliganCrates.Add(SpawnAt(record.crate, record.startPosition));
         foreach (Cannon record in mission.hooliganCannons)
             SpawnAt(record.cannon, record.startPosition);
     }
@@ -124,6 +126,7 @@ public partial class GameControl
             data.unitIntroduced[identity.dataSlot] = true;
     }
 
+    // A squad slot without a template keeps what it holds.
     GameObject? SpawnUnit(GameObject? template, Transform? spawnPoint) =>
         SpawnAt(template, spawnPoint == null ? Vector2.Zero : new Vector2(spawnPoint.Position.X, spawnPoint.Position.Y));
 
@@ -142,11 +145,6 @@ public partial class GameControl
         GameObject tower = Instantiate(template!);
         tower.SetActive(false);
         return tower;
-    }
-
-    static void AddIfSpawned(List<GameObject> list, GameObject? unit)
-    {
-        if (unit != null) list.Add(unit);
     }
 
     /// <summary>Shows or hides a display object the scene may leave out.</summary>

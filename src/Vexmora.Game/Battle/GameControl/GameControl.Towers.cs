@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Battle;
 
@@ -17,6 +18,7 @@ public partial class GameControl
     /// <summary>Charges the hooligans' tower; filled in by the tower rules.</summary>
     public virtual void ChargeHooliganTower(float chargeDelay) { }
 
-    /// <summary>A tower's deploy charge time; 0 until towers carry their statistics.</summary>
-    static float TowerChargeTime(GameObject? tower) => 0f;
+    /// <summary>A tower's deploy charge time, from its statistics.</summary>
+    static float TowerChargeTime(GameObject? tower) =>
+        (IsAlive(tower) ? tower!.GetComponent<TowerBehaviour>()?.charType.summonDelay : null) ?? 0f;
 }

@@ -3,6 +3,7 @@ using Vexmora.Game.Agents;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Board;
 using Vexmora.Game.Tutorial;
+using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Battle;
 
@@ -18,6 +19,8 @@ public partial class GameControl : Behaviour
     /// <summary>The spawned humans by serial: 0 the leader, 1 and 2 the deputies.</summary>
     public GameObject?[] cops = [];
     public GameObject?[] hooligans = [];
+    /// <summary>The identities of <see cref="cops"/>, by serial.</summary>
+    public UnitIdentifier?[] copUnits = new UnitIdentifier?[3];
 
     /// <summary>The source on "GAME" itself; it sounds on while the game is paused.</summary>
     public AudioSource? gameAudio;

@@ -15,6 +15,9 @@ namespace Vexmora.Game.Tests.Units.MoveBehaviourTests;
 /// <summary>The match controller with every report the units make noted in order, as its rules are not built here.</summary>
 internal sealed class ReportLog : GameControl
 {
+    // Squads here are built by hand and partly empty; the tests decide the battle themselves.
+    public override void GameOverCheck() { }
+
     public readonly List<string> Calls = [];
 
     public override void GoalCheck_ReachTile(UnitName name, UnitIdentifier unit, Vector2 reachedTile) =>
