@@ -5,6 +5,7 @@ using Vexmora.Game.Audio;
 using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.Battle;
 using Vexmora.Game.BattleUi;
+using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Board;
 using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
@@ -57,17 +58,13 @@ public static class BattleScene
         new GameObject("AI").AddComponent<AIControl>();
         new GameObject("Tutorial").AddComponent<TutorialManager>();
         new GameObject("BottomHUD").AddComponent<BottomHUDManager>();
-        var healthBars = new GameObject("Canvas_UnitHealthBar");
-        healthBars.AddComponent<Canvas>().RenderMode = CanvasRenderMode.WorldSpace;
-        healthBars.AddComponent<UnitHealthBar>();
+        HealthBarTemplates.CreateCanvas();
 
         var gameObject = new GameObject("GAME");
         var game = gameObject.AddComponent<GameControl>();
         gameObject.AddComponent<AudioSource>();
         BattleHud.Build(game, input.warningText);
         BattleBoardMarks.Build(game);
-        new GameObject("BadgeCoinBoardPoint").AddComponent<FollowUIPosition>().followUI =
-            game.copBadgeCoinBoardAnim!.GetComponent<RectTransform>();
         FillScene(game);
     }
 

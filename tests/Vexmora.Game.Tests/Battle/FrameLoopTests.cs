@@ -97,8 +97,8 @@ public class FrameLoopTests
         game.hooliganBadgeCoin = 40;
         battle.Host.Step();
         Assert.Equal(("41", "40"), (game.copBadgeCoinText!.Content, game.hooliganBadgeCoinText!.Content));
-        Assert.False(game.copBadgeCoinBoardAnim!.GetBool(BattleAnimators.Blink));
-        Assert.True(game.hooliganBadgeCoinBoardAnim!.GetBool(BattleAnimators.Blink));
+        Assert.False(game.copBadgeCoinBoardAnim!.GetBool("Blink"));
+        Assert.True(game.hooliganBadgeCoinBoardAnim!.GetBool("Blink"));
     }
 
     [Fact]

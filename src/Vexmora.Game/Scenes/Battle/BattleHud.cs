@@ -1,39 +1,31 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
-using Vexmora.Game.BattleUi;
+using Vexmora.Game.BattleUiTemplates;
 
 namespace Vexmora.Game.Scenes;
 
 /// <summary>
-/// The battle's screen canvas: both purse boards with their notices, the clock, the centre countdown text, the
-/// warning line, the goal timer board and the Rush border. Positions are in the 1080 x 1920 reference space.
+/// The battle's screen canvas with the top display over it: the clock, the centre countdown text, the warning
+/// line, the goal timer board and the Rush border. Positions are in the 1080 x 1920 reference space.
 /// </summary>
 public static class BattleHud
 {
     static readonly Color Cyan = Color.FromHex("#24e7e5");
-    static readonly Color Orange = Color.FromHex("#ff7a2e");
     static readonly Color Board = Color.FromHex("#101828");
     static readonly Color RushRed = Color.FromHex("#ff0000").WithAlpha(0.35f);
 
-    /// <summary>Builds the canvas with "TopHUD" under it and hands the widgets to the controller and the input.</summary>
+    /// <summary>Builds the canvas and "TopHUD" and hands their widgets to the controller and the input.</summary>
     public static GameObject Build(GameControl game, Text warningLine)
     {
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>().SortingOrder = 1;
 
-        var top = new GameObject("TopHUD");
-        top.Transform.SetParent(canvas.Transform, keepWorld: false);
-        var topHud = top.AddComponent<TopHUDManager>();
-        topHud.topHUDAudio = top.AddComponent<AudioSource>();
-        topHud.topHUDAudio.Clip = Audio.Synthesis.GameSoundClips.Get(Audio.Synthesis.GameSounds.ButtonClick);
+        TopHud top = TopHudTemplate.Create();
+        (game.copBadgeCoinBoardAnim, game.copBadgeCoinText) = (top.CopBadgeCoinBoardAnim, top.CopBadgeCoinText);
+        (game.hooliganBadgeCoinBoardAnim, game.hooliganBadgeCoinText) = (top.HooliganBadgeCoinBoardAnim, top.HooliganBadgeCoinText);
 
-        (game.copBadgeCoinBoardAnim, game.copBadgeCoinText, topHud.copCrystalNotification) =
-            PurseBoard(top, "Cop Badge Coin Board", new Vector2(-380f, 860f), Cyan);
-        (game.hooliganBadgeCoinBoardAnim, game.hooliganBadgeCoinText, topHud.hooliganCrystalNotification) =
-            PurseBoard(top, "Hooligan Badge Coin Board", new Vector2(380f, 860f), Orange);
-
-        game.timerText = Label(top, "Timer Text", new Vector2(0f, 860f), new Vector2(300f, 90f), 64f, Color.White);
+        game.timerText = Label(canvas, "Timer Text", new Vector2(0f, 870f), new Vector2(300f, 90f), 64f, Color.White);
 
         game.countDownTimerText = Label(canvas, "Count Down Text", Vector2.Zero, new Vector2(900f, 300f), 220f, Cyan);
         game.countDownTimerText.Bold = true;
@@ -62,20 +54,6 @@ public static class BattleHud
         border.RaycastTarget = false;
         game.redBorder = border.GameObject;
         return canvas;
-    }
-
-    static (Animator, Text, GameObject) PurseBoard(GameObject parent, string name, Vector2 position, Color colour)
-    {
-        Image board = Widget<Image>(parent, name, position, new Vector2(280f, 100f));
-        board.Color = Board;
-        board.RaycastTarget = false;
-        Animator blink = board.GameObject.AddComponent<Animator>();
-        blink.Controller = BattleAnimators.BlinkingBoard();
-        Text amount = Label(board.GameObject, "Badge Coin Text", Vector2.Zero, new Vector2(260f, 90f), 60f, colour);
-
-        Text notice = Label(parent, name + " Notification", position + new Vector2(0f, -90f), new Vector2(260f, 60f), 44f, colour);
-        notice.GameObject.AddComponent<Animator>().Controller = BattleAnimators.FadeUpText("Appear");
-        return (blink, amount, notice.GameObject);
     }
 
     static Text Label(GameObject parent, string name, Vector2 position, Vector2 size, float fontSize, Color colour)
