@@ -13,6 +13,7 @@ using Vexmora.Game.Presentation.Effects;
 using Vexmora.Game.Presentation.View;
 using Vexmora.Game.Records;
 using Vexmora.Game.Tutorial;
+using Vexmora.Game.UnitTemplates;
 
 namespace Vexmora.Game.Scenes;
 
@@ -82,13 +83,22 @@ public static class BattleScene
         game.unitXPCollected = Enumerable.Repeat(0, DataFactoryManager.data?.unitData.Count ?? 0).ToList();
         game.bonusElements =
         [
-            new GameControl.BonusElement { bonusName = "Crystal", maxAtOnce = 2, startSpawnTime = 20f },
-            new GameControl.BonusElement { bonusName = "Health", maxAtOnce = 1, startSpawnTime = 40f },
+            new GameControl.BonusElement
+            {
+                bonusName = "Crystal", maxAtOnce = 2, startSpawnTime = 20f, bonusObject = Template(UnitTemplateRegistry.CrystalBonusPath),
+            },
+            new GameControl.BonusElement
+            {
+                bonusName = "Health", maxAtOnce = 1, startSpawnTime = 40f, bonusObject = Template(UnitTemplateRegistry.HealthBonusPath),
+            },
         ];
         game.gameEndOffElements = [game.copBadgeCoinBoardAnim!.GameObject, game.hooliganBadgeCoinBoardAnim!.GameObject,
             game.timerText!.GameObject];
         FillSounds(game);
     }
+
+    // The bonus templates are registered with the unit templates at start-up.
+    static GameObject? Template(string path) => Resources.Contains(path) ? Resources.Load<GameObject>(path) : null;
 
     static Transform?[] SpawnPoints(string name, Vector2[] tiles) =>
         tiles.Select((tile, serial) =>
