@@ -74,8 +74,8 @@ internal sealed class UnitBattle
         DataFactoryManager.data = null!;
         DamageEffects.Forget();
         Mission = new GameObject("Messenger").AddComponent<MessengerControl>();
-        // The match controller takes the purses and limits from the mission record when it starts.
-        Mission.copBadgeCoin = Mission.hooliganBadgeCoin = 200;
+        // The match controller takes the limits from the mission record when it starts; missions without
+        // purses never start the Rush, so the purses are given after the start.
         Mission.maxCopRobot = Mission.maxRobotsInGame = 3;
         new GameObject("World").AddComponent<WorldManager>();
         DataFactoryManager data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
@@ -112,6 +112,8 @@ internal sealed class UnitBattle
             hooliganKillEffect_2 = KillEffect(HooliganKill2),
         });
         Host.Step();
+        Game.copBadgeCoin = 200;
+        Game.hooliganBadgeCoin = 200;
     }
 
     static GameObject KillEffect(string name)
