@@ -55,8 +55,7 @@ public static class ServicePlatform
     }
 
     /// <summary>The running platform's name, as the store's logs give it.</summary>
-    public static string PlatformName { get; set; } =
-        OperatingSystem.IsMacOS() ? "OSXPlayer" : OperatingSystem.IsWindows() ? "WindowsPlayer" : "LinuxPlayer";
+    public static string PlatformName { get; set; } = RunningPlatform();
 
     /// <summary>True on the Apple platforms, whose store can restore earlier purchases.</summary>
     public static bool IsApplePlatform => PlatformName is "OSXPlayer" or "IPhonePlayer";
@@ -70,5 +69,9 @@ public static class ServicePlatform
         notifications = null;
         webTime = null;
         Interactive = false;
+        PlatformName = RunningPlatform();
     }
+
+    static string RunningPlatform() =>
+        OperatingSystem.IsMacOS() ? "OSXPlayer" : OperatingSystem.IsWindows() ? "WindowsPlayer" : "LinuxPlayer";
 }
