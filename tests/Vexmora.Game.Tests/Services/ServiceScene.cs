@@ -10,12 +10,15 @@ internal sealed class ServiceScene : IDisposable
 {
     readonly RecordTestScene records = new();
 
-    public ServiceScene()
+    /// <param name="withCatalogue">Also start the catalogue with the authored cops and robots, for the card shop.</param>
+    public ServiceScene(bool withCatalogue = false)
     {
         ServicePlatform.Reset();
         Settings = ServiceSettings.Load();
         ServicePlatform.Settings = Settings;
-        Data = records.NewRecord();
+        if (withCatalogue) CatalogueFixture.Started(records);
+        else records.NewRecord();
+        Data = DataFactoryManager.data;
         Data.Load();
     }
 
@@ -29,6 +32,17 @@ internal sealed class ServiceScene : IDisposable
 
     /// <summary>Steps whole frames until this many real seconds have passed.</summary>
     public void Wait(float seconds) => Host.Step((int)MathF.Ceiling(seconds / Host.FrameTime) + 1);
+
+    /// <summary>Steps frames until the condition holds, giving work on other threads time to finish.</summary>
+    public void StepUntil(Func<bool> condition)
+    {
+        for (int frame = 0; frame < 5000 && !condition(); frame++)
+        {
+            Host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(condition(), "the condition never held");
+    }
 
     public void Dispose()
     {

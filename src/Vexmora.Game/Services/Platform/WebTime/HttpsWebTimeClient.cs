@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using Vexmora.Engine;
 
 namespace Vexmora.Game.Services.Platform;
@@ -58,7 +59,8 @@ public sealed class HttpsWebTimeClient : IWebTimeClient
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, endpoint);
             using HttpResponseMessage response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
-            response.Headers.TryGetValues("Date", out IEnumerable<string>? values);
+            // The raw text as sent: the typed header would accept and normalise looser forms.
+            IEnumerable<string>? values = response.Headers.NonValidated.TryGetValues("Date", out HeaderStringValues raw) ? raw : null;
             return WebTimeAnswer.Parse(values) is { } time
                 ? (true, "", time)
                 : (false, WebTimeAnswer.BadAnswer, default);
