@@ -15,6 +15,15 @@ public class ServiceSettingsTests
         Assert.False(settings.advertTestMode);
     }
 
+    [Fact]
+    public void Headless_runs_take_the_web_time_from_the_engine_clock_and_never_from_the_network()
+    {
+        ServicePlatform.Reset();
+
+        Assert.IsType<FakeWebTimeClient>(ServicePlatform.WebTime);
+        ServicePlatform.Reset();
+    }
+
     [Theory]
     [InlineData("webTimeEndpoint", "$.webTimeEndpoint")]
     [InlineData("webSite", "$.webSite")]
