@@ -46,6 +46,7 @@ public sealed class RaylibRenderer : IDisposable
             }
         }
         while (clips.Count > 0) PopClip();
+        textures.EndFrame();
     }
 
     void DrawShape(in DrawCommand command, float seconds)

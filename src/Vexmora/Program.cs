@@ -1,6 +1,6 @@
+using System.Globalization;
 using Vexmora.Engine;
 using Vexmora.Engine.Raylib;
-using Vexmora.Game.Content;
 using Vexmora.Game.Scenes;
 
 namespace Vexmora;
@@ -9,6 +9,10 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // Numbers read and print the same on every system ("12.5", never "12,5"); the interface
+        // language still comes from the system's UI culture.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         ProgramOptions options;
         try
         {
@@ -52,18 +56,6 @@ public static class Program
         }
     }
 
-    /// <summary>The same on both hosts: content, scenes, then the start-up scene.</summary>
-    private static void StartGame()
-    {
-        try
-        {
-            TextTables.Install();
-        }
-        catch (ContentException exception)
-        {
-            Log.Error($"Texts stay in English: {exception.Message}");
-        }
-        StartupPlaceholderScene.Register();
-        SceneManager.LoadScene(StartupPlaceholderScene.BuildIndex);
-    }
+    /// <summary>The same on both hosts.</summary>
+    private static void StartGame() => GameStartup.Start();
 }

@@ -112,14 +112,17 @@ public sealed class InstantiateTests : EngineTest
     }
 
     [Fact]
-    public void A_copy_of_a_started_scene_object_starts_afresh()
+    public void A_copy_of_a_started_scene_object_starts_afresh_and_carries_no_pending_destroy()
     {
         var original = Spawn<Probe>("live");
         Host.Step();
         TakeJournal();
-        EngineObject.Instantiate(original.GameObject);
+        EngineObject.Destroy(original);
+        var copy = EngineObject.Instantiate(original.GameObject).GetComponent<Probe>()!;
         Host.Step();
-        Assert.Equal(new[] { "live.Awake", "live.OnEnable", "live.Start" }, TakeJournal().Where(e => !e.Contains("Update")));
+        Assert.Equal(new[] { "live.Awake", "live.OnEnable", "live.Start" }, Journal.Where(e => e is "live.Awake" or "live.OnEnable" or "live.Start"));
+        Assert.True(EngineObject.IsAlive(copy));
+        Assert.False(EngineObject.IsAlive(original));
     }
 
     [Fact]

@@ -20,7 +20,5 @@ public static class Resources
         return null;
     }
 
-    public static bool Contains(string path) => Assets.ContainsKey(path);
-
     internal static void Reset() => Assets.Clear();
 }

@@ -7,25 +7,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public IReadOnlyList<SoundRecord> Played => played;
 
-    public int Stops { get; private set; }
-
-    public bool HasPlayed(string clipName)
-    {
-        foreach (var record in played)
-        {
-            if (record.Clip == clipName)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
-    public void Clear()
-    {
-        played.Clear();
-        Stops = 0;
-    }
+    public void Clear() => played.Clear();
 
     public void Play(AudioSource source, AudioClip clip, float offset) =>
         played.Add(new SoundRecord(clip.Name, source.Name, source.AudibleVolume, false, Time.FrameCount));
@@ -33,7 +15,9 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale) =>
         played.Add(new SoundRecord(clip.Name, source.Name, source.AudibleVolume * volumeScale, true, Time.FrameCount));
 
-    public void Stop(AudioSource source) => Stops++;
+    public void Stop(AudioSource source)
+    {
+    }
 
     public void Refresh(AudioSource source, float volume, float pitch, bool paused)
     {

@@ -45,5 +45,6 @@ public abstract class Component : EngineObject
     {
         gameObject = owner;
         ComponentDestroyed = false;
+        DestroyDue = float.PositiveInfinity;
     }
 }

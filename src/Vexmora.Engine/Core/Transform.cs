@@ -85,10 +85,6 @@ public sealed class Transform : Component
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
-
     /// <summary>A direct child by name, or a path of names separated by '/'; inactive children count.</summary>
     public Transform? Find(string path)
     {

@@ -33,8 +33,6 @@ public static class Input
 
     public static bool GetKeyDown(Key key) => KeysHeld[(int)key] && !KeysHeldBefore[(int)key];
 
-    public static bool GetKeyUp(Key key) => !KeysHeld[(int)key] && KeysHeldBefore[(int)key];
-
     internal static void Sample()
     {
         var source = Source;

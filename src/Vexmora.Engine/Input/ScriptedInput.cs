@@ -15,9 +15,6 @@ public sealed class ScriptedInput : IInputSource
 
     public Vector2 PointerPosition { get; private set; }
 
-    /// <summary>True while changes are still waiting for their frame.</summary>
-    public bool IsBusy => pending.Count > 0;
-
     public bool IsKeyHeld(Key key) => held.Contains(key);
 
     public void Advance()
@@ -41,9 +38,6 @@ public sealed class ScriptedInput : IInputSource
     });
 
     public void Release() => pending.Enqueue(() => PointerHeld = false);
-
-    /// <summary>Keeps the pointer as it is for one frame (a hold, or a gap between taps).</summary>
-    public void Wait() => pending.Enqueue(() => { });
 
     public void PressKey(Key key)
     {

@@ -10,8 +10,6 @@ public static class Physics2D
     private static readonly List<Collider2D> Colliders = new();
     private static readonly TriggerContacts Contacts = new();
 
-    internal static IReadOnlyList<Collider2D> All => Colliders;
-
     /// <summary>The first live collider containing the point, in creation order.</summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = AllLayers)
     {

@@ -8,8 +8,6 @@ internal static class RoutineScheduler
     private static readonly List<Routine> Running = new();
     private static bool anyEnded;
 
-    internal static int Count => Running.Count;
-
     internal static Routine Start(Behaviour owner, IEnumerator body, string? methodName)
     {
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy || owner.GameObject.IsTemplate)

@@ -15,8 +15,6 @@ public static class SceneManager
 
     public static void Register(int buildIndex, string name, Action<Scene> build) => Builders[buildIndex] = (name, build);
 
-    public static bool IsRegistered(int buildIndex) => Builders.ContainsKey(buildIndex);
-
     /// <summary>Switches to the scene at the end of this frame.</summary>
     public static void LoadScene(int buildIndex) => Request(buildIndex);
 

@@ -44,9 +44,6 @@ public static class Time
         set => fixedDeltaTime = value < SmallestFixedDeltaTime ? SmallestFixedDeltaTime : value;
     }
 
-    /// <summary>Game time of the latest fixed step.</summary>
-    public static float FixedTime => fixedTime;
-
     /// <summary>Caps one frame's unscaled length before scaling, so a stall does not leap the game.</summary>
     public static float MaximumDeltaTime { get; set; } = DefaultMaximumDeltaTime;
 
@@ -54,8 +51,6 @@ public static class Time
     public static int MaximumFixedStepsPerFrame { get; set; } = DefaultMaximumFixedStepsPerFrame;
 
     public static IClock Clock { get; set; } = SystemClock.Instance;
-
-    internal static bool InFixedStep => inFixedStep;
 
     internal static void BeginFrame(float realDelta)
     {
