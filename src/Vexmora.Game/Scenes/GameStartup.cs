@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
 
@@ -21,6 +22,7 @@ public static class GameStartup
             Log.Error($"Texts stay in English: {exception.Message}");
         }
         EffectTemplates.Register();
+        CardTemplates.RegisterBorders();
         LoadingScene.Register();
         StartupPlaceholderScene.Register();
     }
