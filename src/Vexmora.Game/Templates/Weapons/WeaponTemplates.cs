@@ -143,7 +143,8 @@ public static class WeaponTemplates
     {
         GameObject blast = Templates.Create("Blast", weapon.Transform);
         weapon.blastObject = bursts.Select(burst => AddBurst(blast, burst, tint, playOnAwake: false)).ToArray();
-        blast.AddComponent<BlastParticleSortingLayer>().allBlastParticles = weapon.blastObject;
+        // The weapon sorts its blast through the component on its first blast entry.
+        weapon.blastObject[0].GameObject.AddComponent<BlastParticleSortingLayer>().allBlastParticles = weapon.blastObject;
         AudioSource blastSound = weapon.GameObject.AddComponent<AudioSource>();
         blastSound.Clip = GameSoundClips.Get(sound);
         weapon.blastAudioSource = [blastSound];

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Effects;
 using Vexmora.Game.Presentation.Effects;
+using Vexmora.Game.Presentation.Sorting;
 using Vexmora.Game.Units;
 using Vexmora.Game.Weapons;
 using static Vexmora.Game.Units.UnitIdentifier;
@@ -41,6 +42,22 @@ public class WeaponTemplateTests
 
         Assert.Equal(70f, hooligan.currentHealth);
         Assert.DoesNotContain(log.Lines, line => line.Level is LogLevel.Error or LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_bolts_blast_is_drawn_just_over_the_unit_it_hit()
+    {
+        WeaponBattle battle = BattleWithTemplates();
+        MoveBehaviour cop = battle.Attacker(UnitName.Vidiz, FlagID.Cop, UnitType.Human, 4, 2,
+            WeaponTemplates.Get(WeaponTemplates.CopBolt)!, unit => unit.charType.Damage = 5, dataSlot: 0);
+        battle.Unit(UnitName.Dylan, FlagID.Hooligaan, UnitType.Human, 4, 5f);
+        battle.Settle();
+        cop.AttackOnTile(4, 5);
+        battle.StepSeconds(1f);
+
+        HumanWeaponBehaviour bolt = cop.weaponInstance![0, 0]!.GetComponent<HumanWeaponBehaviour>()!;
+        Assert.All(bolt.blastObject, particles => Assert.Equal(DrawOrder.OverHitUnit(5f), particles.SortingOrder));
+        Assert.False(bolt.mainObject!.ActiveSelf);
     }
 
     [Fact]
