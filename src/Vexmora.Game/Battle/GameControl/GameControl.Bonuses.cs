@@ -1,3 +1,4 @@
+using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Battle;
@@ -5,6 +6,8 @@ namespace Vexmora.Game.Battle;
 // What the cops' bonus pick-ups count and report.
 public partial class GameControl
 {
+    /// <summary>The identities of <see cref="cops"/>, by serial; a bonus credits its taker's experience here.</summary>
+    public UnitIdentifier?[] copUnits = new UnitIdentifier?[3];
     /// <summary>Crystal and health bonuses the cops took.</summary>
     public int totalCrystalBonus;
     public int totalHealthBonus;
