@@ -1,7 +1,6 @@
 using System.Globalization;
 using Vexmora.Engine;
 using Vexmora.Engine.Raylib;
-using Vexmora.Game.Content;
 using Vexmora.Game.Scenes;
 
 namespace Vexmora;
@@ -44,6 +43,8 @@ public static class Program
 
     private static int RunWindow(ProgramOptions options)
     {
+        // The player answers the store and watches the adverts; the web time comes from the network.
+        Vexmora.Game.Services.Platform.ServicePlatform.Interactive = true;
         try
         {
             return new RaylibHost(new RaylibHostOptions(options.Frames, options.Screenshot)).Run(StartGame);
@@ -55,18 +56,6 @@ public static class Program
         }
     }
 
-    /// <summary>The same on both hosts: content, scenes, then the start-up scene.</summary>
-    private static void StartGame()
-    {
-        try
-        {
-            TextTables.Install();
-        }
-        catch (ContentException exception)
-        {
-            Log.Error($"Texts stay in English: {exception.Message}");
-        }
-        StartupPlaceholderScene.Register();
-        SceneManager.LoadScene(StartupPlaceholderScene.BuildIndex);
-    }
+    /// <summary>The same on both hosts.</summary>
+    private static void StartGame() => GameStartup.Start();
 }

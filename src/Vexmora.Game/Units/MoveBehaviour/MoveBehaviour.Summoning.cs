@@ -12,6 +12,9 @@ public partial class MoveBehaviour
     const float SummonLength = 2f;
     const string SummonTrigger = "Summon";
 
+    /// <summary>The tile a summon under way has reserved and its robot has not yet taken.</summary>
+    (int x, int y)? pendingSummonTile;
+
     /// <summary>
     /// Summons the robot of a slot onto a tile; refused without a word when the purse, the side's robot limit,
     /// the human's charges or its state do not allow it. The callers check the tile and the permits.
@@ -99,9 +102,6 @@ public partial class MoveBehaviour
         yield return new WaitForSeconds(SummonLength - summonSync);
         if (state == charState.Summoning) state = charState.Idle;
     }
-
-    /// <summary>The tile a summon under way has reserved and its robot has not yet taken.</summary>
-    (int x, int y)? pendingSummonTile;
 
     IEnumerator ChargeRobot(int robotNum)
     {

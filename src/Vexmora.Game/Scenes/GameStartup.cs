@@ -1,0 +1,36 @@
+using Vexmora.Engine;
+using Vexmora.Game.BattleUiTemplates;
+using Vexmora.Game.Content;
+using Vexmora.Game.Effects;
+
+namespace Vexmora.Game.Scenes;
+
+/// <summary>
+/// Everything the game makes known before its first scene, the same on every host: texts, sounds,
+/// effect templates and the scenes by build index. Each area adds its own registration here.
+/// </summary>
+public static class GameStartup
+{
+    public static void RegisterAll()
+    {
+        try
+        {
+            TextTables.Install();
+        }
+        catch (ContentException exception)
+        {
+            Log.Error($"Texts stay in English: {exception.Message}");
+        }
+        EffectTemplates.Register();
+        CardTemplates.RegisterBorders();
+        LoadingScene.Register();
+        StartupPlaceholderScene.Register();
+    }
+
+    /// <summary>Registers everything and opens the start-up scene.</summary>
+    public static void Start()
+    {
+        RegisterAll();
+        SceneManager.LoadScene(StartupPlaceholderScene.BuildIndex);
+    }
+}
