@@ -3,6 +3,7 @@ using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
 using Vexmora.Game.UnitTemplates;
+using Vexmora.Game.Weapons;
 
 namespace Vexmora.Game.Scenes;
 
@@ -23,6 +24,8 @@ public static class GameStartup
             Log.Error($"Texts stay in English: {exception.Message}");
         }
         EffectTemplates.Register();
+        // Weapons read the effects' blast sounds.
+        WeaponTemplates.Register();
         try
         {
             UnitTemplateRegistry.Register();
