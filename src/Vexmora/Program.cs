@@ -43,6 +43,8 @@ public static class Program
 
     private static int RunWindow(ProgramOptions options)
     {
+        // The player answers the store and watches the adverts; the web time comes from the network.
+        Vexmora.Game.Services.Platform.ServicePlatform.Interactive = true;
         try
         {
             return new RaylibHost(new RaylibHostOptions(options.Frames, options.Screenshot)).Run(StartGame);

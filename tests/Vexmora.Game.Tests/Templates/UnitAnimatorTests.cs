@@ -29,7 +29,7 @@ public class UnitAnimatorTests
         cop.MoveTo(4, 3);
         battle.Seconds(0.3f);
         Assert.Equal("Walk", StateOf(cop));
-        Assert.True(battle.Host.Sound.HasPlayed("Human_Step_1"));
+        Assert.Contains(battle.Host.Sound.Played, record => record.Clip == "Human_Step_1");
 
         battle.Seconds(1.5f);
         Assert.Equal((4, 3), (cop.tileX, cop.tileY));
@@ -81,11 +81,45 @@ public class UnitAnimatorTests
     [InlineData(UnitAnimators.Summon, UnitAnimators.SummonLength)]
     public void An_action_trigger_plays_its_clip_once_and_returns_to_standing(string trigger, float length)
     {
-        MoveBehaviour cop = Spawn(UnitName.Dave, FlagID.Cop, 2, 0);
+        MoveBehaviour cop = Spawn(UnitName.Billy, FlagID.Cop, 2, 0);
         cop.anim!.SetTrigger(trigger);
         battle.Seconds(0.1f);
         Assert.Equal(trigger, StateOf(cop));
         battle.Seconds(length);
         Assert.Equal("Idle", StateOf(cop));
+    }
+}
+
+/// <summary>Authored templates fighting each other with their own weapons.</summary>
+public class UnitTemplateSkirmishTests
+{
+    readonly UnitBattle battle = new();
+
+    MoveBehaviour Spawn(UnitName name, FlagID side, int x, int y) =>
+        battle.Spawn(UnitTemplateBuilder.Create(name, side, withController: true).GetComponent<MoveBehaviour>()!, x, y);
+
+    [Fact]
+    public void A_cop_defender_and_a_hooligan_in_one_column_wear_each_other_down()
+    {
+        MoveBehaviour defender = Spawn(UnitName.Kanji, FlagID.Cop, 4, 3);
+        MoveBehaviour hooligan = Spawn(UnitName.Deryk, FlagID.Hooligaan, 4, 4);
+        battle.Settle();
+        float defenderHealth = defender.currentHealth, hooliganHealth = hooligan.currentHealth;
+
+        battle.Seconds(12f);
+        Assert.True(defender.currentHealth < defenderHealth);
+        Assert.True(hooligan.currentHealth < hooliganHealth);
+    }
+
+    [Fact]
+    public void The_bomb_specialist_lays_a_mine_on_the_free_tile_ahead_by_himself()
+    {
+        // As in a battle, play begins after the squads have taken their tiles.
+        battle.Game.playing = false;
+        Spawn(UnitName.Dave, FlagID.Cop, 4, 1);
+        battle.Settle();
+        battle.Game.playing = true;
+        battle.Seconds(1.5f);
+        Assert.True(EngineObject.IsAlive(battle.Map.bombMapping[4, 2]));
     }
 }

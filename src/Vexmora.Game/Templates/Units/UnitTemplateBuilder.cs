@@ -68,7 +68,11 @@ public static class UnitTemplateBuilder
             ? UnitAnimators.Standing(name, PropPictures.PowerSourceFrames(side))
             : withController ? UnitLooks.ControllerOf(entry, side) : null;
         AddVisual(template, frames, entry, controllerAsset);
-        if (!crate) AddWeaponSpawn(template, unit, side);
+        if (!crate)
+        {
+            AddWeaponSpawn(template, unit, side);
+            UnitWeapons.Arm(template, unit, entry, side);
+        }
         AddSounds(template, unit, entry, crate);
         return template;
     }
