@@ -40,11 +40,16 @@ internal sealed class FrontendScene : IDisposable
     public static DataFactoryManager Data => DataFactoryManager.data;
     public static MainMenuControl? Menu => EngineObject.FindAnyOfType<MainMenuControl>();
 
-    /// <summary>Runs the start-up scene until the menu has started.</summary>
+    /// <summary>
+    /// Runs the start-up scene until the menu has started. Every unit is then owned, so the selected mission's
+    /// squad brings no cards unless a test locks units itself.
+    /// </summary>
     public MainMenuControl Launch()
     {
         SceneManager.LoadScene(StartupScene.BuildIndex);
-        return WaitForMenu();
+        MainMenuControl menu = WaitForMenu();
+        Data.unitData.ForEach(unit => unit.unlocked = true);
+        return menu;
     }
 
     /// <summary>
