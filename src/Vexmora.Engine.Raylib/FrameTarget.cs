@@ -25,13 +25,23 @@ public sealed class FrameTarget : IDisposable
         Create(width, height);
     }
 
+    const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
     public void Begin(Color background)
     {
         BeginTextureMode(target);
         ClearBackground(RaylibRenderer.ToRaylib(background));
+        // Colours blend as usual, but the picture's own alpha only grows: see-through widgets must not
+        // punch holes that the window (or a screenshot) would show as darkened or transparent.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    public static void End() => EndTextureMode();
+    public static void End()
+    {
+        EndBlendMode();
+        EndTextureMode();
+    }
 
     /// <summary>Draws the picture into the window at the given place.</summary>
     public void Present(Letterbox area)

@@ -30,6 +30,7 @@ public sealed class RaylibInput : IInputSource
         Key.Enter => KeyboardKey.Enter,
         >= Key.A and <= Key.Z => KeyboardKey.A + (key - Key.A),
         >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
+        Key.DownArrow => KeyboardKey.Down,
         _ => KeyboardKey.Null,
     };
 }

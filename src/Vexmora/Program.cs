@@ -1,11 +1,7 @@
 using System.Globalization;
 using Vexmora.Engine;
 using Vexmora.Engine.Raylib;
-using Vexmora.Game.Content;
-using Vexmora.Game.Effects;
 using Vexmora.Game.Scenes;
-using Vexmora.Game.Scenes.MainMenu;
-using Vexmora.Game.Scenes.Startup;
 
 namespace Vexmora;
 
@@ -47,6 +43,8 @@ public static class Program
 
     private static int RunWindow(ProgramOptions options)
     {
+        // The player answers the store and watches the adverts; the web time comes from the network.
+        Vexmora.Game.Services.Platform.ServicePlatform.Interactive = true;
         try
         {
             return new RaylibHost(new RaylibHostOptions(options.Frames, options.Screenshot)).Run(StartGame);
@@ -58,21 +56,6 @@ public static class Program
         }
     }
 
-    /// <summary>The same on both hosts: content, scenes, then the start-up scene.</summary>
-    private static void StartGame()
-    {
-        try
-        {
-            TextTables.Install();
-        }
-        catch (ContentException exception)
-        {
-            Log.Error($"Texts stay in English: {exception.Message}");
-        }
-        EffectTemplates.Register();
-        StartupScene.Register();
-        LoadingScene.Register();
-        MainMenuScene.Register();
-        SceneManager.LoadScene(StartupScene.BuildIndex);
-    }
+    /// <summary>The same on both hosts.</summary>
+    private static void StartGame() => GameStartup.Start();
 }

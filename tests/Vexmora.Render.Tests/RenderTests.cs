@@ -88,6 +88,22 @@ public class RenderTests
     }
 
     [DisplayFact]
+    public void A_see_through_widget_blends_over_the_world_and_leaves_the_frame_opaque()
+    {
+        Square(Vector3.Zero, Color.Blue, 4f, SortingLayers.Character, 0);
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var veil = new GameObject("veil");
+        veil.Transform.SetParent(canvas.Transform, false);
+        veil.AddComponent<RectTransform>().SizeDelta = new Vector2(200f, 200f);
+        veil.AddComponent<Image>().Color = new Color(1f, 0f, 0f, 0.5f);
+
+        var frame = Draw();
+        var mixed = frame.GetPixel(90, 160);
+        Near(new Color(0.5f, 0f, 0.5f), mixed, 0.03f);
+        Assert.Equal(1f, mixed.A, 2);
+    }
+
+    [DisplayFact]
     public void Rich_text_is_drawn_in_the_colour_of_its_tag()
     {
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Vexmora.Engine;
 
@@ -20,12 +21,21 @@ public class CoinSlider : Behaviour
 
     protected override void Update()
     {
-        if (!startLerping || dead) return;
-        Vector3 position = Transform.Position;
-        Transform.Position = position + (targetPosition - position) * (speed * Time.DeltaTime);
-        if (Vector3.Distance(Transform.Position, targetPosition) >= ArrivalDistance) return;
+        if (startLerping)
+        {
+            float share = Math.Clamp(speed * Time.DeltaTime, 0f, 1f);
+            Transform.Position = Vector3.Lerp(Transform.Position, targetPosition, share);
+        }
+        // Checked before the flight starts too: a coin spawned at the bank arrives at once.
+        if (dead || Vector3.Distance(Transform.Position, targetPosition) > ArrivalDistance) return;
         dead = true;
+        StartRoutine(ArrivalThread());
+    }
+
+    IEnumerator ArrivalThread()
+    {
         if (IsAlive(bankUI)) bankUI!.GetComponent<Animator>()?.SetTrigger("Up");
-        Destroy(GameObject, RemoveDelay);
+        yield return new WaitForSeconds(RemoveDelay);
+        Destroy(GameObject);
     }
 }

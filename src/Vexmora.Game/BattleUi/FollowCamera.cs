@@ -6,8 +6,8 @@ using Vexmora.Game.Units;
 namespace Vexmora.Game.BattleUi;
 
 /// <summary>
-/// One floating health bar: attaches to its unit 0.4 s after it starts, then follows it, fills with its health
-/// and shows its waiting mark, and removes itself once the unit has left the board.
+/// One floating health bar: attaches to its unit 0.4 s after it starts, then follows it, fills with its health,
+/// takes on its colour and shows its waiting mark, and removes itself once the unit has left the board.
 /// </summary>
 public class FollowCamera : Behaviour
 {
@@ -35,12 +35,24 @@ public class FollowCamera : Behaviour
         unitLevel?.GameObject.SetActive(false);
         waitingMark?.SetActive(false);
         Invoke(nameof(Set), AttachDelay);
+        // Bars are copies of one template: each shines on a material of its own.
+        if (healthBarImage != null)
+        {
+            Material? shared = healthBarImage.SharedMaterial;
+            healthBarImage.Material = shared == null ? new Material() : new Material(shared);
+        }
     }
 
     void Set()
     {
-        if (!IsAlive(followObject)) return;
-        Vector3 unit = followObject!.Transform.Position, bar = Transform.Position;
+        if (followObject is null) return;
+        // A unit taken off the scene before the bar attached has nothing left to follow.
+        if (!IsAlive(followObject))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        Vector3 unit = followObject.Transform.Position, bar = Transform.Position;
         offset = new Vector2(bar.X - unit.X, bar.Y - unit.Y);
         moveBehaviour = followObject.GetComponent<MoveBehaviour>();
         if (moveBehaviour != null)
@@ -58,12 +70,23 @@ public class FollowCamera : Behaviour
 
     protected override void Update()
     {
-        if (!follow || !IsAlive(followObject) || moveBehaviour == null) return;
-        Vector3 unit = followObject!.Transform.Position;
+        if (!follow || followObject is null) return;
+        if (!IsAlive(followObject))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        Vector3 unit = followObject.Transform.Position;
         Transform.Position = new Vector3(unit.X + offset.X, unit.Y + offset.Y, unit.Z);
-        if (healthBarImage != null) healthBarImage.FillAmount = moveBehaviour.GetHealthRatio();
+        if (healthBarImage != null && moveBehaviour != null) healthBarImage.FillAmount = moveBehaviour.GetHealthRatio();
+        // Removed at the end of the frame; the bar still takes the unit's look until then.
         if (!followObject.ActiveInHierarchy) Destroy(GameObject);
-        waitingMark?.SetActive(moveBehaviour.waiting);
+        if (moveBehaviour?.spriteRenderer is { } unitSprite)
+        {
+            if (healthBarImage != null) healthBarImage.Color = unitSprite.Color;
+            if (unitLevel != null) unitLevel.Color = unitSprite.Color;
+        }
+        if (moveBehaviour != null) waitingMark?.SetActive(moveBehaviour.waiting);
     }
 
     /// <summary>Sweeps a shine across the bar, as when its unit is healed to full.</summary>
@@ -73,6 +96,7 @@ public class FollowCamera : Behaviour
     {
         yield return new WaitForSeconds(ShineDelay);
         if (healthBarImage == null) yield break;
+        // Single-precision steps: the last position set is 0.95, forty positions in all.
         for (float position = -1f; position <= 1f; position += ShineStep)
         {
             healthBarImage.Material.SetFloat(ShineProperty, position);

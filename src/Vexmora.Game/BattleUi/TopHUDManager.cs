@@ -17,9 +17,12 @@ public class TopHUDManager : Behaviour
 
     protected override void Start()
     {
+        topHUDAudio = GetComponent<AudioSource>();
+        // The register also sounds after a rewarded advert, while the listener may still be paused.
         if (topHUDAudio != null) topHUDAudio.IgnoreListenerPause = true;
     }
 
+    /// <summary>The only notice with a sound: the cops' gains ring the register.</summary>
     public void CopBadgeCoinIncrease(int amount)
     {
         Notify(copCrystalNotification, "+", amount, Gain);

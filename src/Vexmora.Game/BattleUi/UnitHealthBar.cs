@@ -26,6 +26,8 @@ public class UnitHealthBar : Behaviour
     {
         UnitIdentifier? identity = unit.GetComponent<UnitIdentifier>();
         if (identity == null) return;
+        // The battle may spawn its squads before this canvas has started.
+        gameControl ??= GameObject.Find("GAME")?.GetComponent<GameControl>();
         bool cop = identity.flagID == UnitIdentifier.FlagID.Cop;
         GameObject?[] squad = (cop ? gameControl?.cops : gameControl?.hooligans) ?? [];
         GameObject? template = squad.Length > 0 && squad[0] == unit ? leaderHealthBar
@@ -42,9 +44,15 @@ public class UnitHealthBar : Behaviour
         if (!cop && mission is { isTutorial: true, hideHooligans: true }) bar.SetActive(false);
     }
 
+    /// <summary>Hides every bar still on the board, as when the battle is over.</summary>
     public void RemoveAllHealthBars()
     {
         foreach (GameObject? bar in healthBars)
             if (IsAlive(bar)) bar!.SetActive(false);
+    }
+
+    /// <summary>Kept for the bonus pick-ups' interface: a bar shows a heal through its own fill.</summary>
+    public void BonusHealthConsumed(int bonusHealthAmount)
+    {
     }
 }

@@ -8,6 +8,7 @@ using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.Loading;
 using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Scenes.Startup;
+using Vexmora.Game.Services.Platform;
 
 namespace Vexmora.Game.Tests.Frontend;
 
@@ -24,6 +25,7 @@ internal sealed class FrontendScene : IDisposable
         MessengerControl.messenger = null;
         DamageEffects.Forget();
         ExpansionFileService.Current = new DesktopExpansionFiles();
+        ServicePlatform.Reset();
         LoadingScreenManager.sceneToLoad = -1;
         Folder = Directory.CreateTempSubdirectory("vexmora-frontend-").FullName;
         Platform.DataFolder = Folder;

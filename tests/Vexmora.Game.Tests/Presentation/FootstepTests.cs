@@ -24,7 +24,10 @@ public class FootstepTests : SceneTest
         var identity = unitObject.AddComponent<UnitIdentifier>();
         identity.unitName = name;
         identity.unitType = type;
-        unitObject.AddComponent<MoveBehaviour>().walking = walking;
+        // Footsteps read only the walk flag: the unit's own frames stay off so that the flag stays as set.
+        var unit = unitObject.AddComponent<MoveBehaviour>();
+        unit.walking = walking;
+        unit.Enabled = false;
         var sprite = new GameObject("sprite");
         sprite.Transform.SetParent(unitObject.Transform, keepWorld: false);
         sprite.AddComponent<AudioSource>().Volume = MainVolume;

@@ -127,7 +127,6 @@ public sealed class BattleDisplayShellTests
         UnitIdentifier maya = battle.Cop(UnitName.Maya, 6), billy = battle.Cop(UnitName.Billy, 1);
         maya.healthBarHeight = billy.healthBarHeight = 1.2f;
         MoveBehaviour unit = billy.GetComponent<MoveBehaviour>()!;
-        unit.currentHealth = 50f;
         billy.Transform.Position = new Vector3(3, 4, 0);
         battle.Game.cops = [maya.GameObject, billy.GameObject, null];
         battle.Start();
@@ -139,6 +138,7 @@ public sealed class BattleDisplayShellTests
         Assert.Equal(new Vector3(3, 5.2f, 0), bar.Transform.Position);
 
         battle.Host.Step(30);
+        unit.currentHealth = 50f;
         FollowCamera follow = bar.GetComponent<FollowCamera>()!;
         Assert.Same(follow, unit.healthBarScript);
         Assert.True(follow.unitLevel!.GameObject.ActiveSelf);

@@ -16,8 +16,8 @@ public sealed class ExperienceEventTests
     public void A_cop_humans_kills_earn_by_the_victims_health_and_count_for_its_serial()
     {
         UnitIdentifier billy = battle.Cop(UnitName.Billy, 1);
-        billy.GetComponent<MoveBehaviour>()!.serial = 2;
         battle.Start();
+        billy.GetComponent<MoveBehaviour>()!.serial = 2;
         using LogCapture log = Log.Capture();
 
         billy.KilledHuman(99);
@@ -111,8 +111,10 @@ public sealed class ExperienceEventTests
         UnitIdentifier runner = battle.Unit(UnitName.Bentae, FlagID.Hooligaan, UnitType.Robot, robotType: RobotType.BTU);
         MoveBehaviour unit = runner.GetComponent<MoveBehaviour>()!;
         runner.Transform.Position = new Vector3(4, 0, 0);
-        unit.walking = true;
         battle.Start();
+        // Held in mid-step, short of its next tile.
+        unit.walking = true;
+        unit.nextTilePosition = new Vector3(4, 1, 0);
 
         runner.ReachedBase();
         battle.Host.Step(3);
@@ -147,8 +149,8 @@ public sealed class ExperienceEventTests
         UnitIdentifier runner = battle.Unit(UnitName.Paco, FlagID.Hooligaan, UnitType.Robot, robotType: RobotType.BTU);
         MoveBehaviour unit = runner.GetComponent<MoveBehaviour>()!;
         runner.Transform.Position = new Vector3(2, 0, 0);
-        unit.walking = true;
         battle.Start();
+        unit.walking = true;
 
         runner.ReachedBase();
         runner.GameObject.SetActive(false);

@@ -15,7 +15,6 @@ public static class MenuPictures
     public static readonly Color Cyan = Color.FromHex("#24e7e5");
     public static readonly Color Blue = Color.FromHex("#40aefd");
     public static readonly Color Gold = Color.FromHex("#ffd23f");
-    public static readonly Color Silver = Color.FromHex("#c9d3e0");
     public static readonly Color Green = Color.FromHex("#35fe93");
     public static readonly Color Alert = Color.FromHex("#ff5a5a");
 
@@ -138,14 +137,6 @@ public static class MenuPictures
             return c.WithAlpha(Math.Clamp(0.5f - shape, 0f, 1f));
         });
     }
-
-    /// <summary>A card's frame: a rounded border of the colour, open in the middle.</summary>
-    public static Sprite CardBorder(Color color) => Paint($"Menu_Card_Border_{color}", 140, 190, (x, y) =>
-    {
-        float outer = RoundedBox(x, y, 140, 190, 18f);
-        float inner = -outer - 8f;
-        return color.WithAlpha(Math.Clamp(0.5f - MathF.Max(outer, inner), 0f, 1f));
-    });
 
     // Sky, a low sun, two rows of buildings with lit windows, and the street.
     static Sprite DistrictView(int index)

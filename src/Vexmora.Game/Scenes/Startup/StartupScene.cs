@@ -4,6 +4,7 @@ using Vexmora.Game.Content;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Game.Services;
 
 namespace Vexmora.Game.Scenes.Startup;
 
@@ -28,6 +29,10 @@ public static class StartupScene
         new GameObject("DataFactoryManager").AddComponent<DataFactoryManager>();
         if (!EngineObject.IsAlive(WorldManager.world)) NewCatalogue();
         new GameObject("MessengerControl").AddComponent<MessengerControl>();
+        // The outside services keep their first instance across loads.
+        new GameObject("IAPManager").AddComponent<IAPManager>();
+        new GameObject("OvraAdsManager").AddComponent<OvraAdsManager>();
+        new GameObject("NotificationControl").AddComponent<NotificationControl>();
 
         // The desktop build carries all its content: no expansion file to check.
         new GameObject("InitialSceneManager").AddComponent<InitialSceneManager>().splitBinary = false;
@@ -51,13 +56,11 @@ public static class StartupScene
         }
     }
 
-    // The catalogue names its rank badges and card borders by path; these are the pictures behind them.
+    // The catalogue names its rank badges by path; these are the pictures behind them.
     static void RegisterCataloguePictures()
     {
         ProgressionTable table = ProgressionTable.Load();
         for (int k = 0; k < table.playerXPLevels.Length; k++)
             Resources.Register(table.playerXPLevels[k].rankBadge, MenuPictures.Badge(k, table.playerXPLevels.Length));
-        Resources.Register(table.borderSilver, MenuPictures.CardBorder(MenuPictures.Silver));
-        Resources.Register(table.borderGold, MenuPictures.CardBorder(MenuPictures.Gold));
     }
 }

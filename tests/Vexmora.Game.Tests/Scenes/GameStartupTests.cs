@@ -1,0 +1,21 @@
+using Vexmora.Engine;
+using Vexmora.Game.Scenes;
+
+namespace Vexmora.Game.Tests.Scenes;
+
+public class GameStartupTests
+{
+    [Fact]
+    public void The_game_starts_and_runs_ten_seconds_without_an_error()
+    {
+        var host = new HeadlessHost();
+        Platform.DataFolder = Directory.CreateTempSubdirectory("vexmora-startup").FullName;
+        using var log = Log.Capture();
+
+        GameStartup.Start();
+        host.Step(600);
+
+        Assert.Equal(Vexmora.Game.Scenes.MainMenu.MainMenuScene.BuildIndex, SceneManager.ActiveScene.BuildIndex);
+        Assert.DoesNotContain(log.Lines, line => line.Level == LogLevel.Error);
+    }
+}

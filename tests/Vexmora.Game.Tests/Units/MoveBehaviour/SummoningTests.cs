@@ -1,0 +1,185 @@
+using Vexmora.Engine;
+using Vexmora.Game.Agents;
+using Vexmora.Game.Board;
+using Vexmora.Game.Units;
+using static Vexmora.Game.Units.MoveBehaviour;
+using static Vexmora.Game.Units.UnitIdentifier;
+
+namespace Vexmora.Game.Tests.Units.MoveBehaviourTests;
+
+public class SummoningTests
+{
+    readonly UnitBattle battle = new();
+    readonly MoveBehaviour junior = UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop, 45.9f);
+
+    MoveBehaviour Maya()
+    {
+        battle.Mission.copRobotSet[0].robots = [junior.GameObject, null];
+        battle.Mission.copMovePermit = [true, true, true];
+        MoveBehaviour maya = battle.Cops((UnitBattle.CopTemplate(), 4, 0))[0];
+        maya.summonSync = 1.2f;
+        battle.Settle();
+        return maya;
+    }
+
+    MoveBehaviour? Robot(int x, int y)
+    {
+        GameObject? onTile = battle.Map.objectMapping[x, y];
+        return EngineObject.IsAlive(onTile) ? onTile!.GetComponent<MoveBehaviour>() : null;
+    }
+
+    [Fact]
+    public void A_summon_pays_the_truncated_price_places_the_robot_and_recharges_the_slot_over_its_delay()
+    {
+        MoveBehaviour maya = Maya();
+        battle.Game.copBadgeCoin = 45;
+
+        maya.SummonRobot(0, 3, 1);
+        Assert.Equal(charState.Summoning, maya.state);
+        Assert.Equal(TileKinds.Occupied, battle.Kind(3, 1));
+        Assert.False(maya.GetMoveCharge());
+        Assert.False(maya.GetRobotCharge(0));
+        Assert.Equal(0f, maya.GetRobotChargePercentage(0));
+
+        battle.Seconds(1.1f);
+        Assert.Empty(battle.Game.copRobots);
+        Assert.Equal(45, battle.Game.copBadgeCoin);
+
+        battle.Seconds(0.2f);
+        MoveBehaviour robot = Assert.Single(battle.Game.copRobots).GetComponent<MoveBehaviour>()!;
+        Assert.Equal(0, battle.Game.copBadgeCoin);
+        Assert.Equal(45, battle.Mission.crystalUsed);
+        Assert.Equal("-45", battle.CopNotice.Content);
+        Assert.Equal(1, battle.Game.copSummonedRobot);
+        Assert.Single(battle.Bars.healthBars);
+        battle.Host.Step();
+        Assert.Same(robot, Robot(3, 1));
+        Assert.InRange(robot.spriteRenderer!.Color.A, 0f, 0.2f);
+
+        battle.Seconds(0.8f);
+        Assert.Equal(charState.Idle, maya.state);
+
+        // 45.9 s in all from the start of the summon.
+        battle.Seconds(43.5f);
+        Assert.Equal(1f, robot.spriteRenderer.Color.A);
+        Assert.False(maya.GetRobotCharge(0));
+        Assert.InRange(maya.GetRobotChargePercentage(0), 0.95f, 1f);
+        battle.Seconds(0.5f);
+        Assert.True(maya.GetRobotCharge(0));
+        Assert.Equal(1f, maya.GetRobotChargePercentage(0));
+    }
+
+    public enum Refusal { RestrictedRow, ShortPurse, RobotLimit, MoveNotCharged, SlotNotCharged, NotIdle, EmptySlot }
+
+    [Theory]
+    [InlineData(Refusal.RestrictedRow)]
+    [InlineData(Refusal.ShortPurse)]
+    [InlineData(Refusal.RobotLimit)]
+    [InlineData(Refusal.MoveNotCharged)]
+    [InlineData(Refusal.SlotNotCharged)]
+    [InlineData(Refusal.NotIdle)]
+    [InlineData(Refusal.EmptySlot)]
+    public void A_refused_summon_changes_nothing(Refusal refusal)
+    {
+        MoveBehaviour maya = Maya();
+        switch (refusal)
+        {
+            case Refusal.RestrictedRow: battle.Mission.copRowRestriction = [1]; break;
+            case Refusal.ShortPurse: battle.Game.copBadgeCoin = 44; break;
+            case Refusal.RobotLimit: battle.Game.maxCopRobot = 0; break;
+            case Refusal.MoveNotCharged: maya.moveCharged = false; break;
+            case Refusal.SlotNotCharged: maya.robotCharge[0] = false; break;
+            case Refusal.NotIdle: maya.state = charState.Attacking; break;
+        }
+        int purse = battle.Game.copBadgeCoin;
+
+        maya.SummonRobot(refusal == Refusal.EmptySlot ? 1 : 0, 3, 1);
+        battle.Seconds(2.5f);
+
+        Assert.Empty(battle.Game.copRobots);
+        Assert.Equal(purse, battle.Game.copBadgeCoin);
+        Assert.Equal(TileKinds.Clear, battle.Kind(3, 1));
+        Assert.NotEqual(charState.Summoning, maya.state);
+    }
+
+    [Fact]
+    public void The_summon_that_reaches_the_robot_limit_warns_and_the_next_is_refused()
+    {
+        MoveBehaviour maya = Maya();
+        battle.Game.maxCopRobot = 2;
+        battle.Game.copRobots.Add(new GameObject("Earlier robot"));
+
+        maya.SummonRobot(0, 3, 1);
+        battle.Seconds(2.1f);
+        Assert.Equal(2, battle.Game.copRobots.Count);
+        // The warning line shows whatever it is given in capitals.
+        Assert.Equal("Max Active Robot Reached", battle.User.warningText!.Content, ignoreCase: true);
+
+        maya.moveCharged = true;
+        maya.robotCharge[0] = true;
+        maya.SummonRobot(0, 5, 1);
+        Assert.Equal(charState.Idle, maya.state);
+        Assert.Equal(TileKinds.Clear, battle.Kind(5, 1));
+    }
+
+    [Fact]
+    public void A_hooligan_Runner_counts_as_a_summoned_Runner_and_the_cops_row_restriction_does_not_apply()
+    {
+        MoveBehaviour bentae = UnitBattle.RobotTemplate(UnitName.Bentae, FlagID.Hooligaan, 30f, RobotController.RobotType.BTU);
+        battle.Mission.hooliganRobotSet[0].robots = [bentae.GameObject, null];
+        battle.Mission.copRowRestriction = [8];
+        MoveBehaviour deryk = battle.Hooligans((UnitBattle.HooliganTemplate(), 4, 9))[0];
+        deryk.summonSync = 1f;
+        battle.Settle();
+
+        deryk.SummonRobot(0, 4, 8);
+        battle.Seconds(1.1f);
+
+        Assert.Single(battle.Game.hooliganRobots);
+        Assert.Equal((1, 1), (battle.Game.hooliganSummonedRobot, battle.Game.hooliganSummonedRunner));
+        Assert.Equal(170, battle.Game.hooliganBadgeCoin);
+        Assert.Equal(0, battle.Mission.crystalUsed);
+    }
+
+    [Fact]
+    public void In_the_tutorial_the_robot_stands_without_its_controller_and_the_summoner_stops_attacking_by_itself()
+    {
+        battle.Mission.isTutorial = true;
+        MoveBehaviour maya = Maya();
+
+        maya.SummonRobot(0, 3, 1);
+        battle.Seconds(2.1f);
+
+        Assert.False(battle.Game.copRobots[0].GetComponent<RobotController>()!.Enabled);
+        Assert.False(maya.attackPermit);
+    }
+
+    [Fact]
+    public void When_the_battle_ends_before_the_robot_arrives_nothing_arrives_and_nothing_is_paid()
+    {
+        MoveBehaviour maya = Maya();
+
+        maya.SummonRobot(0, 3, 1);
+        battle.Seconds(0.5f);
+        battle.Game.playing = false;
+        battle.Seconds(2f);
+
+        Assert.Empty(battle.Game.copRobots);
+        Assert.Equal(200, battle.Game.copBadgeCoin);
+        Assert.Equal(charState.Summoning, maya.state);
+    }
+
+    [Fact]
+    public void A_summoner_that_dies_before_its_robot_arrives_frees_the_summon_tile()
+    {
+        MoveBehaviour maya = Maya();
+
+        maya.SummonRobot(0, 3, 1);
+        battle.Seconds(0.5f);
+        maya.currentHealth = 0f;
+        battle.Seconds(2f);
+
+        Assert.Empty(battle.Game.copRobots);
+        Assert.Equal(TileKinds.Clear, battle.Kind(3, 1));
+    }
+}
