@@ -4,6 +4,7 @@ using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
 using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Scenes.Startup;
+using Vexmora.Game.UnitTemplates;
 
 namespace Vexmora.Game.Scenes;
 
@@ -24,6 +25,14 @@ public static class GameStartup
             Log.Error($"Texts stay in English: {exception.Message}");
         }
         EffectTemplates.Register();
+        try
+        {
+            UnitTemplateRegistry.Register();
+        }
+        catch (ContentException exception)
+        {
+            Log.Error($"No unit templates: {exception.Message}");
+        }
         CardTemplates.RegisterBorders();
         LoadingScene.Register();
         StartupScene.Register();

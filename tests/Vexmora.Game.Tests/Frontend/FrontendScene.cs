@@ -30,10 +30,7 @@ internal sealed class FrontendScene : IDisposable
         Folder = Directory.CreateTempSubdirectory("vexmora-frontend-").FullName;
         Platform.DataFolder = Folder;
         Platform.SystemLanguage = SystemLanguage.English;
-        EffectTemplates.Register();
-        StartupScene.Register();
-        LoadingScene.Register();
-        MainMenuScene.Register();
+        GameStartup.RegisterAll();
     }
 
     public HeadlessHost Host { get; }
@@ -86,5 +83,10 @@ internal sealed class FrontendScene : IDisposable
                 data.missionData[l].missionUnlocked[m] = l < level - 1 || (l == level - 1 && m < mission);
     }
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+    // The language outlives the engine: later tests expect the English texts.
+    public void Dispose()
+    {
+        Localization.CurrentLanguage = SystemLanguage.English;
+        Directory.Delete(Folder, recursive: true);
+    }
 }

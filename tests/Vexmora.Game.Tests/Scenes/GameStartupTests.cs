@@ -10,6 +10,8 @@ public class GameStartupTests
     {
         var host = new HeadlessHost();
         Platform.DataFolder = Directory.CreateTempSubdirectory("vexmora-startup").FullName;
+        // A first start takes the device's language; the texts of later tests are English.
+        Platform.SystemLanguage = SystemLanguage.English;
         using var log = Log.Capture();
 
         GameStartup.Start();

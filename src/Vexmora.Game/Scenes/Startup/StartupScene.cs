@@ -1,10 +1,12 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Agents;
 using Vexmora.Game.Content;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Services;
+using Vexmora.Game.UnitTemplates;
 
 namespace Vexmora.Game.Scenes.Startup;
 
@@ -42,19 +44,19 @@ public static class StartupScene
     {
         RegisterCataloguePictures();
         WorldManager world = new GameObject("WorldManager").AddComponent<WorldManager>();
-        try
-        {
-            CatalogueTemplates.Lists lists = CatalogueTemplates.Build();
-            world.cops = lists.cops;
-            world.copRobots = lists.copRobots;
-            world.hooligans = lists.hooligans;
-            world.hooliganRobots = lists.hooliganRobots;
-        }
-        catch (ContentException exception)
-        {
-            Log.Error("The unit catalogue could not be read: " + exception.Message);
-        }
+        UnitTemplateRegistry.FillCatalogue(world);
+        foreach (GameObject template in world.copRobots.Concat(world.hooliganRobots))
+            if (template.GetComponent<RobotController>() is { } controller) controller.robotTypeName = TypeName(controller.robotType);
     }
+
+    /// <summary>What the cards call a robot of this kind.</summary>
+    public static string TypeName(RobotController.RobotType type) => type switch
+    {
+        RobotController.RobotType.BTU => "Runner",
+        RobotController.RobotType.HTU => "Assassin",
+        RobotController.RobotType.RTU => "Defender",
+        _ => "",
+    };
 
     // The catalogue names its rank badges by path; these are the pictures behind them.
     static void RegisterCataloguePictures()
