@@ -154,12 +154,12 @@ public class MainMenuNavigationTests : IDisposable
     {
         scene.Host.Step();
         string shown = menu.crystalCoinbankText.Content;
-        menu.adsRewardPanel.SetActive(true);
+        menu.adsRewardPanel!.SetActive(true);
         FrontendScene.Data.crystalCoin += 30;
         scene.Host.Step();
         Assert.Equal(shown, menu.crystalCoinbankText.Content);
 
-        menu.adsRewardPanel.SetActive(false);
+        menu.adsRewardPanel!.SetActive(false);
         scene.Host.Step();
         Assert.Equal(FrontendScene.Data.crystalCoin.ToString(), menu.crystalCoinbankText.Content);
     }

@@ -159,14 +159,13 @@ public class RankAndIntroductionTests : IDisposable
         int copSlot = cop.GetComponent<UnitIdentifier>()!.dataSlot;
         int robotSlot = robot.GetComponent<UnitIdentifier>()!.dataSlot;
         int spareSlot = spare.GetComponent<UnitIdentifier>()!.dataSlot;
-        MainMenuControl menu = scene.Arrive(
-            data => data.unitData.ForEach(unit => unit.unlocked = false),
-            fresh =>
-            {
-                Mission first = fresh.levels[0].missions[0];
-                first.cops = [cop, null, null];
-                first.copRobotSet[0].robots = [robot, spare];
-            });
+        void Squad(MainMenuControl fresh)
+        {
+            Mission first = fresh.levels[0].missions[0];
+            first.cops = [cop, null, null];
+            first.copRobotSet = [new() { robots = [robot, spare] }, new(), new()];
+        }
+        MainMenuControl menu = scene.Arrive(data => data.unitData.ForEach(unit => unit.unlocked = false), Squad);
 
         scene.StepSeconds(1.6f);
         DataFactoryManager data = FrontendScene.Data;
@@ -186,7 +185,7 @@ public class RankAndIntroductionTests : IDisposable
         Assert.Empty(menu.nextMissionNewUnits);
 
         // A second arrival finds them unlocked: no card.
-        MainMenuControl again = scene.Arrive(beforeStart: fresh => fresh.levels[0].missions[0].cops = [cop, null, null]);
+        MainMenuControl again = scene.Arrive(beforeStart: Squad);
         scene.StepSeconds(3f);
         Assert.False(again.introductionBGCanvas.ActiveSelf);
     }
