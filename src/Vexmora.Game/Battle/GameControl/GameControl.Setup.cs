@@ -7,9 +7,9 @@ namespace Vexmora.Game.Battle;
 
 public partial class GameControl
 {
-    // Camera: zoomed out over the board until play begins, zoomed in during play.
-    public float cameraZoomOutSize = 8.5f;
-    public float cameraZoomInSize = 7.5f;
+    // Camera: zoomed out over the board until play begins, zoomed in during play, closer still for the kill cam.
+    public float cameraZoomOutSize = 9f;
+    public float cameraZoomInSize = 8f;
     public float cameraExtraZoomInSize = 4f;
     /// <summary>Where the main camera stood at set-up; the start of play puts it back there.</summary>
     public Vector3 cameraDefaultPosition;
