@@ -32,7 +32,8 @@ public class SetupTests
 
         GameControl game = battle.Load();
         UnitHealthBar bars = GameObject.Find("Canvas_UnitHealthBar")!.GetComponent<UnitHealthBar>()!;
-        bars.leaderHealthBar = bars.copHealthBar = bars.hooliganHealthBar = Templates.Create("Bar");
+        bars.leaderHealthBar = Templates.Create("LeaderBar");
+        bars.copHealthBar = bars.hooliganHealthBar = Templates.Create("Bar");
         Assert.All(game.cops, cop => Assert.Null(cop));
 
         battle.AfterSpawns();
@@ -49,6 +50,7 @@ public class SetupTests
         Assert.Equal(new Vector3(5f, 7f, 0f), At(Assert.Single(game.hooliganCrates)));
         // Six humans, two crates and the cannon; towers get theirs when deployed.
         Assert.Equal(9, bars.healthBars.Count);
+        Assert.Equal(2, bars.healthBars.Count(bar => bar!.Name == "LeaderBar"));
         Assert.True(GameObject.Find("BottomHUD")!.GetComponent<BottomHUDManager>()!.operatePermit);
     }
 
