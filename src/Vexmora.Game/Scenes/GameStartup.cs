@@ -5,6 +5,7 @@ using Vexmora.Game.Effects;
 using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Scenes.Startup;
 using Vexmora.Game.UnitTemplates;
+using Vexmora.Game.Weapons;
 
 namespace Vexmora.Game.Scenes;
 
@@ -25,6 +26,8 @@ public static class GameStartup
             Log.Error($"Texts stay in English: {exception.Message}");
         }
         EffectTemplates.Register();
+        // Weapons read the effects' blast sounds.
+        WeaponTemplates.Register();
         try
         {
             UnitTemplateRegistry.Register();
