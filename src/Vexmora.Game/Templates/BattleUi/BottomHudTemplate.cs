@@ -123,7 +123,7 @@ public static class BottomHudTemplate
         return price;
     }
 
-    // A row of sockets with a lamp in each; the lamps are what the display shows and hides.
+    // A row of sockets with a lamp in each, all dark; the lamps are what the display shows and hides.
     static GameObject?[] LampRow(GameObject parent, string name, Vector2 centre, int count, float spacing, Color color,
         Vector2? anchor = null)
     {
@@ -137,6 +137,7 @@ public static class BottomHudTemplate
             Image lamp = Widgets.Picture(row.GameObject, $"Light_{i}", BottomHudPictures.Lamp, at,
                 new Vector2(spacing - 6f, spacing - 6f));
             (lamp.Color, lamp.RaycastTarget) = (color, false);
+            lamp.GameObject.SetActive(false);
             lamps[i] = lamp.GameObject;
         }
         return lamps;
