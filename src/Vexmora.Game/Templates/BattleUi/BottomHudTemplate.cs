@@ -18,10 +18,11 @@ public static class BottomHudTemplate
 
     static readonly Vector2 BottomLeft = new(0f, 0f), BottomRight = new(1f, 0f), BottomCentre = new(0.5f, 0f);
     static readonly Vector2 CopSlotSize = new(160f, 160f), RobotSlotSize = new(136f, 136f);
-    static readonly float[] CopSlotX = [100f, 275f, 450f];
-    static readonly float[] RobotSlotX = [645f, 800f];
+    static readonly float[] CopSlotX = [115f, 290f, 465f];
+    static readonly float[] RobotSlotX = [655f, 810f];
     const float TowerSlotX = 970f, SlotY = 135f;
-    static readonly Color ShieldColor = BattleUiPictures.Ink.WithAlpha(0.7f);
+    // A frosted pane over the part of the charge still missing, light enough to read over a greyed face.
+    static readonly Color ShieldColor = Color.FromHex("#9fc3ff").WithAlpha(0.5f);
     static readonly Color GreenLight = Color.FromHex("#5be36b");
 
     public static BottomHUDManager Create()
@@ -61,7 +62,7 @@ public static class BottomHudTemplate
         manager.towerSlot.Transform.GetChild(0).GetComponent<Image>()!.Sprite = BottomHudPictures.Tower;
         manager.towerSlot.OnClick.AddListener(manager.TowerSlotButtonFunc);
 
-        manager.robotCounters = LampRow(root, "RobotCounters", new Vector2(722f, 250f), RobotCounterLights, 44f,
+        manager.robotCounters = LampRow(root, "RobotCounters", new Vector2(732f, 250f), RobotCounterLights, 44f,
             BattleUiPictures.CopColor, BottomLeft);
         MissionBoard(root, manager);
         CounterBoard(root, manager);
@@ -87,7 +88,7 @@ public static class BottomHudTemplate
         glow.GameObject.AddComponent<Animator>().Controller = BottomHudAnimations.Glow();
         glow.GameObject.SetActive(false);
         Image selected = Widgets.Picture(plate.GameObject, "Selected", BottomHudPictures.Selected, Vector2.Zero, size * 1.1f);
-        (selected.Color, selected.RaycastTarget) = (BattleUiPictures.LeaderColor, false);
+        (selected.Color, selected.RaycastTarget) = (Color.White, false);
         for (int k = 0; k < 3; k++)
         {
             Image mark = Widgets.Picture(plate.GameObject, $"GoalMark_{k}", BottomHudPictures.GoalMark,

@@ -39,14 +39,14 @@ public sealed class BottomHudTemplateTests
         battle.Hud.CharSlotButtonFunc(0);
         battle.Host.Step();
 
-        // Robot slot 1 stands 800 pixels from the left, 135 up from the bottom of the 1080 x 1920 screen.
-        battle.Host.TapScreen(new Vector2(800f, 1920f - 135f));
+        // Robot slot 1 stands 810 pixels from the left, 135 up from the bottom of the 1080 x 1920 screen.
+        battle.Host.TapScreen(new Vector2(810f, 1920f - 135f));
         battle.Host.Step(3);
         Assert.Equal(1, battle.Hud.selectedRobotNum);
 
         battle.Cops[2].GameObject.SetActive(false);
         battle.Host.Step();
-        battle.Host.TapScreen(new Vector2(450f, 1920f - 135f));
+        battle.Host.TapScreen(new Vector2(465f, 1920f - 135f));
         battle.Host.Step(3);
         Assert.Equal(0, battle.Hud.selectedHumanNum);
     }

@@ -17,8 +17,8 @@ public sealed class SelectionTests
         battle.Hud.CharSlotButtonFunc(0);
         battle.Hud.RobotSlotButtonFunc(0);
 
-        // Billy's slot, 275 pixels from the left and 135 up from the bottom of the 1080 x 1920 screen.
-        battle.Host.TapScreen(new Vector2(275f, 1920f - 135f));
+        // Billy's slot, 290 pixels from the left and 135 up from the bottom of the 1080 x 1920 screen.
+        battle.Host.TapScreen(new Vector2(290f, 1920f - 135f));
         battle.Host.Step(3);
 
         Assert.Equal((1, 10), (battle.Hud.selectedHumanNum, battle.Hud.selectedRobotNum));
