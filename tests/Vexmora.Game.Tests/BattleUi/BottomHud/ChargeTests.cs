@@ -70,7 +70,7 @@ public sealed class ChargeTests
         int limit, int robots, int lit)
     {
         var battle = new BottomHudBattle();
-        battle.Battle.Mission.maxCopRobot = limit;
+        battle.Mission.maxCopRobot = limit;
         for (int i = 0; i < robots; i++) battle.Game.copRobots.Add(new GameObject("robot"));
 
         battle.Host.Step();

@@ -13,7 +13,7 @@ public sealed class GoalPointerTests
     // Maya's robots are Junior and Kanji, Billy's Felix and Kuba, Buck's Elka and Booki.
     static void Goals(BottomHudBattle battle)
     {
-        battle.Battle.Mission.missionGoals =
+        battle.Mission.missionGoals =
         [
             new MissionGoal { unitName = UnitName.Maya, consumeAnyBonus = 3, timeRestrictionOn = true },
             // A timed bonus goal counts on the cop itself only.
@@ -24,7 +24,7 @@ public sealed class GoalPointerTests
             new MissionGoal { unitName = UnitName.Buck, reachTile = [.. TwoTiles], sequentialReachTile = true },
             new MissionGoal { unitName = UnitName.Kyle, reachBase = 1 },
         ];
-        battle.Battle.Mission.hooliganCrates =
+        battle.Mission.hooliganCrates =
         [
             new MessengerControl.ValuableCrate { specificKiller = [UnitName.Elka, UnitName.Maya] },
             new MessengerControl.ValuableCrate(),
@@ -104,7 +104,7 @@ public sealed class GoalPointerTests
     [Fact]
     public void The_first_robot_slot_marks_the_open_goals_of_the_selected_cops_first_robot_up_to_three()
     {
-        var battle = new BottomHudBattle(b => b.Battle.Mission.missionGoals =
+        var battle = new BottomHudBattle(b => b.Mission.missionGoals =
         [
             new MissionGoal { unitName = UnitName.Junior, killRobot = 1 },
             new MissionGoal { unitName = UnitName.Junior, killRobot = 2, completed = true },

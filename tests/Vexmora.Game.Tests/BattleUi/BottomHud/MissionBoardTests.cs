@@ -15,8 +15,8 @@ public sealed class MissionBoardTests
 
     static BottomHudBattle Battle(int bombKillLimit, params MissionGoal_FlagSide[] goals) => new(b =>
     {
-        b.Battle.Mission.missionGoalsFlagSide = goals;
-        b.Battle.Mission.hooliganBombKill = bombKillLimit;
+        b.Mission.missionGoalsFlagSide = goals;
+        b.Mission.hooliganBombKill = bombKillLimit;
     });
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class CounterBoardTests
     public void The_first_goal_with_a_counter_follows_its_first_amount_to_do(int bombs, int bonuses, int tiles, int kills,
         int max, int follow)
     {
-        var battle = new BottomHudBattle(b => b.Battle.Mission.missionGoals =
+        var battle = new BottomHudBattle(b => b.Mission.missionGoals =
         [
             new MissionGoal { killRobot = 7 },
             new MissionGoal
@@ -165,7 +165,7 @@ public sealed class CounterBoardTests
     public void A_shown_counter_reads_red_while_open_and_fades_three_seconds_after_it_completes()
     {
         var goal = new MissionGoal { useCounter = true, consumeAnyBonus = 2 };
-        var battle = new BottomHudBattle(b => b.Battle.Mission.missionGoals = [goal]);
+        var battle = new BottomHudBattle(b => b.Mission.missionGoals = [goal]);
         battle.Hud.counterBoard!.SetActive(true);
 
         battle.Hud.RefreshCounterText();
