@@ -66,6 +66,7 @@ public static class BattleScene
         gameObject.AddComponent<AudioSource>();
         BattleHud.Build(game, input.warningText);
         BattleBoardMarks.Build(game);
+        BattleGoalMarks.Build(game);
         FillScene(game);
     }
 
