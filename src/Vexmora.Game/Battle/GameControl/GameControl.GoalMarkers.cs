@@ -45,7 +45,8 @@ public partial class GameControl
     {
         if (goal.sequentialReachTile)
         {
-            if (!ResolveAroundCop(goal, goal.reachTile, 0)) return;
+            // A first target on the board waits for the goal check to show the marker on a later one.
+            if (OnBoard(goal.reachTile[0]) || !ResolveAroundCop(goal, goal.reachTile, 0)) return;
             GameObject? marker = reachTileMarker.ElementAtOrDefault(goalIndex);
             if (!IsAlive(marker)) return;
             MoveMarker(marker!, goal.reachTile[0]);
