@@ -54,10 +54,7 @@ public partial class GameControl
         }
         else if (goal.restrictBetweenRows)
         {
-            if (!PrerequisiteCompletionCheck(goal)) return;
-            goal.reachTile[0] = GetRandomTileWithinRowRestriction(goal.reachTile[0]);
-            goal.reachTileMarkers.Add(PlaceMarker(goal.reachTileMarker, goal.reachTile[0]));
-            if (goal.refreshTime > 0f) goal.nextRefreshTime = goal.refreshTime;
+            if (PrerequisiteCompletionCheck(goal)) LayOutBandTarget(goal);
         }
         else if (goal.movingMarkers)
         {
@@ -95,6 +92,14 @@ public partial class GameControl
             Vector2 tile = GetRandomTileFarRange(new Vector2(cop.tileX, cop.tileY), (int)MathF.Abs(radius));
             goal.dummyTileMarkers.Add(PlaceMarker(goal.reachTileMarker, tile));
         }
+    }
+
+    // The first redraw comes a refresh time after the target is laid out.
+    void LayOutBandTarget(MissionGoal goal)
+    {
+        goal.reachTile[0] = GetRandomTileWithinRowRestriction(goal.reachTile[0]);
+        goal.reachTileMarkers.Add(PlaceMarker(goal.reachTileMarker, goal.reachTile[0]));
+        if (goal.refreshTime > 0f) goal.nextRefreshTime = currentTime + goal.refreshTime;
     }
 
     /// <summary>Draws the moving target's first tile and its marker; its first step comes at the given clock time.</summary>
@@ -291,15 +296,18 @@ public partial class GameControl
     }
 
     /// <summary>
-    /// Lays out the moving goals that a completed goal let start. A moving goal that already has its marker
-    /// keeps it: its first entry by then holds its tile, not the rows to draw from.
+    /// Lays out the moving and row-band goals that a completed goal let start. One that already has its
+    /// marker keeps it: its first entry by then holds its tile, not the rows to draw from.
     /// </summary>
     public void ReachTileMarkerSetup(int goalIndex)
     {
         foreach (MissionGoal goal in Goals)
-            if (goal.movingMarkers && goal.reachTileMarkers.Count == 0 && !goal.completed
-                && PrerequisiteCompletionCheck(goal) && goal.reachTile.Count > 0)
-                LayOutMovingTarget(goal, currentTime + FirstMarkerMoveTime);
+        {
+            if (goal.reachTileMarkers.Count > 0 || goal.completed || !PrerequisiteCompletionCheck(goal) || goal.reachTile.Count == 0)
+                continue;
+            if (goal.movingMarkers) LayOutMovingTarget(goal, currentTime + FirstMarkerMoveTime);
+            else if (goal.restrictBetweenRows) LayOutBandTarget(goal);
+        }
     }
 
     /// <summary>No goal target, row marker, decoy, bomb-drop tile or shown side-wide target lies on the tile.</summary>

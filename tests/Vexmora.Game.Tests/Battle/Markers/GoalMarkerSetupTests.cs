@@ -102,11 +102,14 @@ public class GoalMarkerSetupTests
     }
 
     [Fact]
-    public void Goals_that_wait_get_no_row_band_moving_or_row_markers_but_bomb_drops_are_laid_out()
+    public void Goals_that_wait_are_laid_out_once_they_may_start_but_bomb_drops_are_laid_out_at_once()
     {
         using var markers = new MarkersBattle();
         var first = new MissionGoal { unitName = UnitName.Maya, reachTile = [new(1f, 6f)] };
-        var band = new MissionGoal { unitName = UnitName.Maya, restrictBetweenRows = true, reachTile = [new(3f, 5f)], prerequisiteMissions = [0] };
+        var band = new MissionGoal
+        {
+            unitName = UnitName.Maya, restrictBetweenRows = true, reachTile = [new(3f, 5f)], refreshTime = 4f, prerequisiteMissions = [0],
+        };
         var moving = new MissionGoal { unitName = UnitName.Maya, movingMarkers = true, reachTile = [new(3f, 7f)], prerequisiteMissions = [0] };
         var rows = new MissionGoal { unitName = UnitName.Maya, reachRow = [4, 4], prerequisiteMissions = [0] };
         var bombs = new MissionGoal { unitName = UnitName.Maya, bombDropTile = [new(-2f, 0f), new(7f, 7f)], prerequisiteMissions = [0] };
@@ -125,9 +128,13 @@ public class GoalMarkerSetupTests
         Assert.Single(moving.reachTileMarkers);
         Assert.InRange(moving.reachTile[0].Y, 3f, 6f);
         Assert.Equal(game.currentTime + 5f, moving.nextMoveTime);
-        // A moving goal already laid out keeps its one marker.
+        Assert.Single(band.reachTileMarkers);
+        Assert.InRange(band.reachTile[0].Y, 3f, 5f);
+        Assert.Equal(game.currentTime + 4f, band.nextRefreshTime);
+        // Goals already laid out keep their one marker.
         game.ReachTileMarkerSetup(0);
         Assert.Single(moving.reachTileMarkers);
+        Assert.Single(band.reachTileMarkers);
 
         List<float> columns = rows.reachRowMarkers.Select(marker => At(marker).X).ToList();
         Assert.Equal([4f, 4f], rows.reachRowMarkers.Select(marker => At(marker).Y));
@@ -144,5 +151,43 @@ public class GoalMarkerSetupTests
         Assert.InRange(band.reachTile[0].Y, 3f, 5f);
         Assert.Equal(band.reachTile[0], At(band.reachTileMarkers.Single()));
         Assert.Equal(8f, band.nextRefreshTime);
+    }
+    [Fact]
+    public void The_battle_scene_gives_goals_their_marker_looks_a_sequential_marker_each_and_eight_hint_cells()
+    {
+        using var markers = new MarkersBattle();
+        var goal = new MissionGoal { unitName = UnitName.Maya, reachTile = [new(3f, 4f)], reachRow = [6], bombDropTile = [new(5f, 5f)] };
+        var flag = new MissionGoal_FlagSide { reachTile = [new(2f, 6f)] };
+        GameControl game = markers.Play([goal, OpenGoal()], [flag]);
+
+        foreach (GameObject marker in new[] { goal.reachTileMarkers[0], goal.reachRowMarkers[0], goal.bombDropMarkers[0], flag.tileMarkers[0] })
+        {
+            Assert.NotNull(marker.GetComponent<SpriteRenderer>()?.Sprite);
+            Assert.True(marker.ActiveSelf);
+        }
+        Assert.Equal(2, game.reachTileMarker.Length);
+        Assert.All(game.reachTileMarker, marker => Assert.False(marker!.ActiveSelf));
+        Assert.Equal(8, game.invisibleClose.Length);
+        Assert.All(game.invisibleClose, cell => Assert.Same(game.invisibleCloseGroup!.Transform, cell!.Transform.Parent));
+        Assert.Equal(8, game.invisibleClose.Select(cell => At(cell!)).Where(tile => Distance(tile, Vector2.Zero) == 1).Distinct().Count());
+    }
+
+    [Fact]
+    public void The_first_time_limited_goal_writes_the_goal_timer()
+    {
+        using var markers = new MarkersBattle();
+        GameControl game = markers.Play([OpenGoal()]);
+        game.missionGoalTimerBoard!.SetActive(false);
+        markers.Mission.missionGoals =
+        [
+            OpenGoal(),
+            new MissionGoal { timeRestrictionOn = true, timeLeft = 90f },
+            new MissionGoal { timeRestrictionOn = true, timeLeft = 60f },
+        ];
+
+        game.SetupMissionGoalInitials();
+
+        Assert.True(game.missionGoalTimerBoard.ActiveSelf);
+        Assert.Equal("01:30", game.missionGoalTimerText!.Content);
     }
 }
