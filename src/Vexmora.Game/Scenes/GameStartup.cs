@@ -2,6 +2,7 @@ using Vexmora.Engine;
 using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
+using Vexmora.Game.UnitTemplates;
 
 namespace Vexmora.Game.Scenes;
 
@@ -22,6 +23,14 @@ public static class GameStartup
             Log.Error($"Texts stay in English: {exception.Message}");
         }
         EffectTemplates.Register();
+        try
+        {
+            UnitTemplateRegistry.Register();
+        }
+        catch (ContentException exception)
+        {
+            Log.Error($"No unit templates: {exception.Message}");
+        }
         CardTemplates.RegisterBorders();
         LoadingScene.Register();
         StartupPlaceholderScene.Register();

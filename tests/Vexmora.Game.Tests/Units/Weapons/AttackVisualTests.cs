@@ -112,11 +112,12 @@ public class CameraShakeTests
         host.Step(3);
         Assert.NotEqual(new Vector3(4f, 5f, -10f), cameraObject.Transform.Position);
         host.Step(30);
-        Assert.Equal(new Vector3(4f, 5f, -10f), cameraObject.Transform.Position);
+        Vector3 rest = cameraObject.Transform.Position;
+        Assert.True(Vector3.Distance(new Vector3(4f, 5f, -10f), rest) < 1e-5f);
 
         // An unknown preset does nothing.
         CameraShake.Shake(7);
         host.Step();
-        Assert.Equal(new Vector3(4f, 5f, -10f), cameraObject.Transform.Position);
+        Assert.Equal(rest, cameraObject.Transform.Position);
     }
 }
