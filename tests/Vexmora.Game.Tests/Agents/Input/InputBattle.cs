@@ -15,7 +15,10 @@ namespace Vexmora.Game.Tests.PlayerInput;
 internal sealed class InputGame : GameControl
 {
     public readonly List<(int x, int y)> TowerDeploys = [];
+    public readonly HashSet<(int x, int y)> BonusTiles = [];
     public bool restrictionAvailable = false;
+
+    public override bool TileClearedOfBonus(int x, int y) => !BonusTiles.Contains((x, y));
 
     public override void DeployCopTower(int tileX, int tileY) => TowerDeploys.Add((tileX, tileY));
     public override bool MissionRestrictionAvailable() => restrictionAvailable;
@@ -117,6 +120,9 @@ internal sealed class InputBattle
         Tap(x, y);
         Host.Step(4);
     }
+
+    /// <summary>The unit took a walk order: it has a path, or is on the last step of one.</summary>
+    public static bool Walks(MoveBehaviour unit) => unit.currentPath != null || unit.state == MoveBehaviour.charState.Walking;
 
     public string Kind(int x, int y) => Map.GetTileType(x, y).name;
 

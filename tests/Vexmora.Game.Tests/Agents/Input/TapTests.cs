@@ -23,9 +23,9 @@ public sealed class TapTests
 
         battle.Tap(4, 4);
         battle.Seconds(InputBattle.TapDelay - 0.05f);
-        Assert.Null(cop.currentPath);
+        Assert.False(InputBattle.Walks(cop));
         battle.Seconds(0.1f);
-        Assert.NotNull(cop.currentPath);
+        Assert.True(InputBattle.Walks(cop));
         Assert.Equal(TileKinds.OccupiedByCOP, battle.Kind(4, 4));
 
         MoveBehaviour shooter = battle.Cops((InputBattle.CopTemplate(), 2, 2))[0];
@@ -35,10 +35,10 @@ public sealed class TapTests
         battle.Host.Step(3);
         // Acted on in the frame of the second press, as an attack on the tile ahead.
         Assert.Equal(charState.Attacking, shooter.state);
-        Assert.Null(shooter.currentPath);
+        Assert.False(InputBattle.Walks(shooter));
         Assert.Equal(TileKinds.Clear, battle.Kind(2, 3));
         battle.Seconds(InputBattle.TapDelay + 0.1f);
-        Assert.Null(shooter.currentPath);
+        Assert.False(InputBattle.Walks(shooter));
     }
 
     [Fact]
@@ -107,12 +107,12 @@ public sealed class TapTests
         Time.TimeScale = 0f;
         battle.Seconds(1f);
         Assert.True(battle.User.isTapping);
-        Assert.Null(cop.currentPath);
+        Assert.False(InputBattle.Walks(cop));
 
         battle.Game.gamePaused = false;
         Time.TimeScale = 1f;
         battle.Seconds(InputBattle.TapDelay + 0.1f);
-        Assert.NotNull(cop.currentPath);
+        Assert.True(InputBattle.Walks(cop));
     }
 
     [Fact]
@@ -127,12 +127,12 @@ public sealed class TapTests
         battle.Game.playing = false;
         battle.SingleTap(4, 4);
         Assert.Equal(1, battle.User.tapCount);
-        Assert.Null(cop.currentPath);
+        Assert.False(InputBattle.Walks(cop));
 
         battle.Game.playing = true;
         battle.Host.Step();
         Assert.Equal(0, battle.User.tapCount);
-        Assert.NotNull(cop.currentPath);
+        Assert.True(InputBattle.Walks(cop));
     }
 
     // Fence tile, whether every tile passes, the tapped tile, whether it is acted on (and sounds).
@@ -152,7 +152,7 @@ public sealed class TapTests
 
         battle.SingleTap(x, y);
 
-        Assert.Equal(acted, cop.currentPath != null);
+        Assert.Equal(acted, InputBattle.Walks(cop));
         Assert.Equal(acted, battle.Host.Sound.Played.Any(p => p.Clip == InputBattle.TapClip));
     }
 
@@ -163,13 +163,13 @@ public sealed class TapTests
         battle.Mission.tipEnabled = true;
         battle.User.SetTutorialPermittedTile(1, 1);
         battle.SingleTap(4, 4);
-        Assert.Null(cop.currentPath);
+        Assert.False(InputBattle.Walks(cop));
 
         battle.Mission.tipEnabled = false;
         battle.Data.soundFlag = false;
         battle.Host.Sound.Clear();
         battle.SingleTap(4, 4);
-        Assert.NotNull(cop.currentPath);
+        Assert.True(InputBattle.Walks(cop));
         Assert.DoesNotContain(battle.Host.Sound.Played, p => p.Clip == InputBattle.TapClip);
     }
 
