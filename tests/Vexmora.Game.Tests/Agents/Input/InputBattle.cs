@@ -43,7 +43,7 @@ internal sealed class InputBattle
     public readonly BottomHUDManager Bottom;
     public readonly AudioSource TapSound;
 
-    public InputBattle()
+    public InputBattle(bool tutorial = false)
     {
         MessengerControl.messenger = null;
         WorldManager.world = null!;
@@ -51,6 +51,8 @@ internal sealed class InputBattle
         Mission = new GameObject("Messenger").AddComponent<MessengerControl>();
         Mission.copMovePermit = [true, true, true];
         Mission.copSummonPermit = [true, true, true];
+        Mission.isTutorial = tutorial;
+        Mission.missionGoalDescription = "Reach the top row";
         new GameObject("World").AddComponent<WorldManager>();
         Data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
         while (Data.unitData.Count < 16) Data.unitData.Add(new UnitData());
@@ -84,8 +86,29 @@ internal sealed class InputBattle
         User.userPermit = true;
     }
 
-    public static MoveBehaviour CopTemplate(UnitName name = UnitName.Maya, int moveRange = 2, float moveDelay = 4f) =>
-        UnitBattle.CopTemplate(name, UnitBattle.Stats(moveRange: moveRange, moveDelay: moveDelay));
+    public static MoveBehaviour CopTemplate(UnitName name = UnitName.Maya, int moveRange = 2, float moveDelay = 4f)
+    {
+        MoveBehaviour template = UnitBattle.CopTemplate(name, UnitBattle.Stats(moveRange: moveRange, moveDelay: moveDelay));
+        template.GetComponent<UnitIdentifier>()!.displayName = name.ToString();
+        return template;
+    }
+
+    /// <summary>A cop robot template whose controller names its type.</summary>
+    public static MoveBehaviour RobotTemplate(string typeName = "Runner", float price = 10f)
+    {
+        MoveBehaviour robot = UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop, price, RobotController.RobotType.BTU);
+        robot.GetComponent<RobotController>()!.robotTypeName = typeName;
+        return robot;
+    }
+
+    /// <summary>A cop with a robot in slot 0, selected through the bottom display's first slot.</summary>
+    public MoveBehaviour SummoningCop(int x = 4, int y = 2)
+    {
+        Mission.copRobotSet[0].robots = [RobotTemplate().GameObject, null];
+        MoveBehaviour cop = Cops((CopTemplate(), x, y))[0];
+        Bottom.CharSlotButtonFunc(0);
+        return cop;
+    }
 
     /// <summary>Places the cops in serial order and lets them take their tiles.</summary>
     public MoveBehaviour[] Cops(params (MoveBehaviour template, int x, int y)[] squad)
