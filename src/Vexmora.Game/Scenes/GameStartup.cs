@@ -2,7 +2,10 @@ using Vexmora.Engine;
 using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
+using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Game.Scenes.Startup;
 using Vexmora.Game.UnitTemplates;
+using Vexmora.Game.Weapons;
 
 namespace Vexmora.Game.Scenes;
 
@@ -23,6 +26,8 @@ public static class GameStartup
             Log.Error($"Texts stay in English: {exception.Message}");
         }
         EffectTemplates.Register();
+        // Weapons read the effects' blast sounds.
+        WeaponTemplates.Register();
         try
         {
             UnitTemplateRegistry.Register();
@@ -33,13 +38,15 @@ public static class GameStartup
         }
         CardTemplates.RegisterBorders();
         LoadingScene.Register();
-        StartupPlaceholderScene.Register();
+        StartupScene.Register();
+        BattleScene.Register();
+        MainMenuScene.Register();
     }
 
     /// <summary>Registers everything and opens the start-up scene.</summary>
     public static void Start()
     {
         RegisterAll();
-        SceneManager.LoadScene(StartupPlaceholderScene.BuildIndex);
+        SceneManager.LoadScene(StartupScene.BuildIndex);
     }
 }

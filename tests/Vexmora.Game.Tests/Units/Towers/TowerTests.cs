@@ -154,12 +154,20 @@ public class TowerTests
     }
 
     [Fact]
-    public void Before_it_has_taken_its_tile_the_tower_serves_no_one_near_where_it_stood_before()
+    public void A_tower_kept_switched_off_and_then_deployed_serves_no_one_around_where_it_waited()
     {
         MoveBehaviour nearOrigin = Wounded(0, 0);
-        TowerBehaviour tower = PlaceTower();
+        MoveBehaviour nearTile = Wounded(TowerX + 1, TowerY + 1);
+        // As the battle keeps each side's tower: made at set-up, switched off until it is placed.
+        TowerBehaviour tower = EngineObject.Instantiate(TowerTemplates.Create(FlagID.Cop), Vector3.Zero, 0f).GetComponent<TowerBehaviour>()!;
+        tower.GameObject.SetActive(false);
+        battle.Seconds(0.5f);
+
+        tower.Transform.Position = new Vector3(TowerX, TowerY, 0f);
+        tower.GameObject.SetActive(true);
+        tower.Initialize();
         battle.Seconds(0.6f);
-        Assert.Equal(50f, nearOrigin.currentHealth);
+        Assert.Equal((50f, 75f), (nearOrigin.currentHealth, nearTile.currentHealth));
         Assert.Equal((TowerX, TowerY), (tower.tileX, tower.tileY));
         Assert.Equal("Occupied", battle.Kind(TowerX, TowerY));
         Assert.Same(tower.GameObject, battle.Map.objectMapping[TowerX, TowerY]);

@@ -109,6 +109,25 @@ public class WeaponFlightTests
     }
 
     [Fact]
+    public void A_thrown_charge_still_lying_armed_stays_armed_through_its_next_flight_and_hits_on_the_way()
+    {
+        var battle = new WeaponBattle();
+        MoveBehaviour cop = battle.Unit(UnitName.Vidiz, FlagID.Cop, UnitType.Human, 3, 0f, dataSlot: 0);
+        MoveBehaviour robot = battle.Unit(UnitName.Massarok, FlagID.Hooligaan, UnitType.Robot, 3, 3f);
+        battle.Settle();
+        HumanWeaponBehaviour charge = battle.Weapon(FlagID.Cop, Kind.ActiveAtPoint, 3f, 1f);
+        battle.Launch(charge, 3, 1, cop, 10);
+        battle.Host.Step();
+        Assert.True(charge.IsActive);
+
+        battle.Launch(charge, 3, 6, cop, 10);
+        battle.Host.Step();
+        Assert.True(charge.IsActive && charge.IsLaunched);
+        battle.StepSeconds(1f);
+        Assert.Equal(90f, robot.currentHealth);
+    }
+
+    [Fact]
     public void A_wave_vanishes_two_physics_steps_after_arriving()
     {
         // One physics step per frame.
