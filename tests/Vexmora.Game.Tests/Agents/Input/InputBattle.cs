@@ -11,9 +11,15 @@ using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Tests.PlayerInput;
 
-/// <summary>The match controller with its tower and restriction rules stood in for, noting each deployment asked for.</summary>
+/// <summary>
+/// The match controller of a hand-built battle that is already playing: no set-up or countdown from the mission
+/// record and no end of battle; its tower and restriction rules stood in for, each deployment asked for noted.
+/// </summary>
 internal sealed class InputGame : GameControl
 {
+    protected override void Start() => FindAndSync();
+    public override void GameOverCheck() { }
+
     public readonly List<(int x, int y)> TowerDeploys = [];
     public readonly HashSet<(int x, int y)> BonusTiles = [];
     public bool restrictionAvailable = false;
@@ -53,6 +59,8 @@ internal sealed class InputBattle
         Mission.copSummonPermit = [true, true, true];
         Mission.isTutorial = tutorial;
         Mission.missionGoalDescription = "Reach the top row";
+        // One open goal, so that the line falls back to its description while playing.
+        Mission.missionGoals = [new MissionGoal { unitName = UnitName.Maya }];
         new GameObject("World").AddComponent<WorldManager>();
         Data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
         while (Data.unitData.Count < 16) Data.unitData.Add(new UnitData());

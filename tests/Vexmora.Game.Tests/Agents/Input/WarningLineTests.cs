@@ -20,7 +20,9 @@ public sealed class WarningLineTests
         var battle = new InputBattle();
         battle.User.finalWord = "Read the briefing for details";
         (battle.Game.playing, battle.Game.lastFight) = (playing, rush);
-        (battle.Game.missionGoalComplete, battle.Game.restrictionAvailable) = (goalsMet, restrictionOpen);
+        (battle.Mission.missionGoals[0].completed, battle.Game.restrictionAvailable) = (goalsMet, restrictionOpen);
+        // Goals met are announced on the line first; the fallback is what an emptied line shows afterwards.
+        battle.Host.Step();
         battle.User.warningText!.Content = "";
 
         battle.Host.Step();
