@@ -32,11 +32,9 @@ public partial class RobotController
         }
     }
 
-    // An empty first slot gives no backup, like a Runner there.
+    // An empty first slot answers Runner: no backup from it.
     bool BackupAvailable() =>
-        gameControl!.hooliganBadgeCoin >= gameControl.hooliganMinCrystalRequire
-        && moveBehaviour!.robotInstances[0] != null
-        && CheckRobotType(0) != RobotType.BTU;
+        gameControl!.hooliganBadgeCoin >= gameControl.hooliganMinCrystalRequire && CheckRobotType(0) != RobotType.BTU;
 
     /// <summary>Summons the first robot on a random clear tile of a random row from 8 up; a refusal is not noticed.</summary>
     public void SummonForBackup()

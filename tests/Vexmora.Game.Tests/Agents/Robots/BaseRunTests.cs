@@ -130,4 +130,24 @@ public class BaseRunTests
         Assert.Contains(log.Lines, line => line.Text == "Junior didn't find any place to go");
         Assert.True(runner.AIHold);
     }
+
+    [Fact]
+    public void A_runner_whose_home_row_is_full_stays_off_the_board_until_a_tile_there_clears()
+    {
+        for (int x = 0; x < 9; x++) robots.Battle.Map.OccupyTile(x, 0);
+        RobotController runner = robots.Robot(FlagID.Cop, RobotType.BTU, 4, 8, moveRange: 1);
+        MoveBehaviour unit = RobotBattle.Unit(runner);
+
+        robots.Wake();
+        Assert.True(StepUntil(() => unit.tileY == 9 && !unit.walking, 2f));
+        robots.Battle.Seconds(3f);
+        Assert.Null(robots.Battle.Map.objectMapping[4, 9]);
+        Assert.Equal(TileKinds.Clear, robots.Battle.Kind(4, 9));
+        Assert.Equal(0, robots.Battle.Game.copReachedBase);
+
+        robots.Battle.Map.ClearTile(3, 0);
+        robots.Battle.Seconds(0.1f);
+        Assert.Equal((3, 0), (unit.tileX, unit.tileY));
+        Assert.Equal(1, robots.Battle.Game.copReachedBase);
+    }
 }
