@@ -2,6 +2,10 @@ using Vexmora.Engine;
 using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
+using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Game.Scenes.Startup;
+using Vexmora.Game.UnitTemplates;
+using Vexmora.Game.Weapons;
 
 namespace Vexmora.Game.Scenes;
 
@@ -22,15 +26,27 @@ public static class GameStartup
             Log.Error($"Texts stay in English: {exception.Message}");
         }
         EffectTemplates.Register();
+        // Weapons read the effects' blast sounds.
+        WeaponTemplates.Register();
+        try
+        {
+            UnitTemplateRegistry.Register();
+        }
+        catch (ContentException exception)
+        {
+            Log.Error($"No unit templates: {exception.Message}");
+        }
         CardTemplates.RegisterBorders();
         LoadingScene.Register();
-        StartupPlaceholderScene.Register();
+        StartupScene.Register();
+        BattleScene.Register();
+        MainMenuScene.Register();
     }
 
     /// <summary>Registers everything and opens the start-up scene.</summary>
     public static void Start()
     {
         RegisterAll();
-        SceneManager.LoadScene(StartupPlaceholderScene.BuildIndex);
+        SceneManager.LoadScene(StartupScene.BuildIndex);
     }
 }

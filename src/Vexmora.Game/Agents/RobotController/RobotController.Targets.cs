@@ -70,9 +70,9 @@ public partial class RobotController
         }
         else if (robotType is RobotType.HTU or RobotType.RTU)
         {
-            if (!IsCop && game.CopCrateAvailable() && game.copCrates.Count > 0 && IsAlive(game.copCrates[0])
-                && CheckAttackRangeAvailability(game.copCrates[0]))
-                return game.copCrates[0];
+            if (!IsCop && game.CopCrateAvailable() && game.copCrates.Count > 0 && game.copCrates[0] is GameObject crate
+                && IsAlive(crate) && CheckAttackRangeAvailability(crate))
+                return crate;
             BadGuy? preferred = badHumans.FirstOrDefault(e => CheckAttackRangeAvailability(e.enemyUnit) && IsPreferredHuman(e.enemyUnit, game.lastFight));
             if (preferred != null) return preferred.enemyUnit;
             BadGuy? anyHuman = badHumans.FirstOrDefault(e => CheckAttackRangeAvailability(e.enemyUnit));

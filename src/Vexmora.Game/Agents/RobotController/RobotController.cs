@@ -30,8 +30,7 @@ public partial class RobotController : Behaviour
     /// <summary>Set while a hold runs.</summary>
     public bool AIHold;
     public RobotType robotType;
-    /// <summary>The type's display text, a localisation key.</summary>
-    public string robotTypeName = "";
+    // robotTypeName, the type's display text, lives in RobotController.TypeName.cs.
     /// <summary>Copied, unrotated, where a unit teleports or a crate is rescued.</summary>
     public GameObject? teleportEffect;
     /// <summary>Goes for the enemy leader when it can.</summary>

@@ -86,7 +86,8 @@ public class BaseRunTests
         robots.Wake();
         Assert.True(StepUntil(() => !early.AIActive, 2f));
         Assert.True(StepUntil(() => !earlyUnit.walking, 1f));
-        robots.Battle.Seconds(0.2f);
+        // Inside the early teleport's two seconds away, and after the countdown has started play.
+        robots.Battle.Seconds(1f);
         robots.Battle.Game.playing = false;
         early.Enabled = false;
 
