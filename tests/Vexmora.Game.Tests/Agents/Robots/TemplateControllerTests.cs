@@ -36,4 +36,19 @@ public class TemplateControllerTests
         Assert.Equal(200 + RobotController.RunnerReward, robots.Battle.Game.hooliganBadgeCoin);
         Assert.Equal(9, runner.tileY);
     }
+
+    [Fact]
+    public void Every_human_template_carries_a_switched_off_leader_or_deputy_controller()
+    {
+        foreach (var entry in UnitTemplateBuilder.Units.units)
+        {
+            if (entry.unitType != UnitType.Human || entry.unitName == UnitName.None) continue;
+            var controller = UnitTemplateBuilder.Create(entry, entry.flagID).GetComponent<RobotController>();
+
+            Assert.NotNull(controller);
+            Assert.False(controller.Enabled);
+            Assert.Equal(entry.canBeLeader ? RobotController.RobotType.Leader : RobotController.RobotType.Deputy,
+                controller.robotType);
+        }
+    }
 }
