@@ -71,6 +71,27 @@ public class SetupTests
         Assert.True(File.Exists(Path.Combine(Platform.DataFolder, "playerInfo.dat")));
     }
 
+    [Fact]
+    public void The_background_the_loading_scene_handed_over_stands_in_its_container_and_a_missing_one_is_only_noted()
+    {
+        using (var battle = new BattleTestScene())
+        {
+            BattleBackgrounds.Register();
+            battle.Mission.BG_Prefab = Resources.Load<GameObject>(BattleBackgrounds.PathOf(3));
+            battle.Load();
+            Transform background = Assert.Single(GameObject.Find("BG Container")!.Transform.Children);
+            Assert.Equal("BG_3", background.GameObject.Name);
+        }
+        using (var battle = new BattleTestScene())
+        {
+            using LogCapture log = Log.Capture();
+            GameControl game = battle.Load();
+            Assert.True(log.Contains(LogLevel.Warning, "no background"));
+            battle.AfterSpawns();
+            Assert.All(game.cops, cop => Assert.NotNull(cop));
+        }
+    }
+
     [Theory]
     [InlineData("", "KEEP")]
     [InlineData("Reach the <color=#24e7e5>flag</color>", "Reach the <color=#24e7e5>flag</color>")]

@@ -55,8 +55,11 @@ public class MainMenuNavigationTests : IDisposable
         Assert.Equal("LEVEL 7", menu.levelNumText.Content);
         Assert.Equal("PLAY 7-10", menu.playButtonText.Content);
 
+        Assert.Equal(6, menu.levelContainer.CurrentPage);
+
         Select(1, 1);
         scene.Host.Step();
+        Assert.Equal(0, menu.levelContainer.CurrentPage);
         Assert.False(menu.previousButton.Interactable);
         Assert.False(menu.previousButtonArrow.ActiveSelf);
         Assert.True(menu.nextButtonArrow.ActiveSelf);

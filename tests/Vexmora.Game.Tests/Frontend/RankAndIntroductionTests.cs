@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.BattleUi;
+using Vexmora.Game.Content;
 using Vexmora.Game.Records;
 using Vexmora.Game.Units;
 
@@ -188,5 +189,16 @@ public class RankAndIntroductionTests : IDisposable
         MainMenuControl again = scene.Arrive(beforeStart: Squad);
         scene.StepSeconds(3f);
         Assert.False(again.introductionBGCanvas.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_rank_table_with_fewer_ranks_than_levels_is_refused_on_load()
+    {
+        ProgressionTable table = ContentFiles.ReadJson<ProgressionTable>(ProgressionTable.File);
+        table.playerXPLevels = table.playerXPLevels.Take(6).ToArray();
+
+        var fault = Assert.Throws<ContentException>(() => ProgressionTable.Validate(table));
+
+        Assert.Equal("playerXPLevels", fault.Field);
     }
 }
