@@ -82,6 +82,7 @@ internal sealed class CommanderBattle
     {
         MoveBehaviour robot = Battle.Spawn(UnitBattle.RobotTemplate(UnitName.Junior, side, type: type), x, y);
         robot.attackable = true;
+        Battle.Host.Step();
         (side == FlagID.Cop ? Battle.Game.copRobots : Battle.Game.hooliganRobots).Add(robot.GameObject);
         return robot;
     }
