@@ -20,5 +20,8 @@ public static class Resources
         return null;
     }
 
+    /// <summary>Whether anything is registered at the path; asks without the warning of a missing load.</summary>
+    public static bool Contains(string path) => Assets.ContainsKey(path);
+
     internal static void Reset() => Assets.Clear();
 }

@@ -2,6 +2,8 @@ using Vexmora.Engine;
 using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
+using Vexmora.Game.UnitTemplates;
+using Vexmora.Game.Weapons;
 
 namespace Vexmora.Game.Scenes;
 
@@ -22,6 +24,16 @@ public static class GameStartup
             Log.Error($"Texts stay in English: {exception.Message}");
         }
         EffectTemplates.Register();
+        // Weapons read the effects' blast sounds.
+        WeaponTemplates.Register();
+        try
+        {
+            UnitTemplateRegistry.Register();
+        }
+        catch (ContentException exception)
+        {
+            Log.Error($"No unit templates: {exception.Message}");
+        }
         CardTemplates.RegisterBorders();
         LoadingScene.Register();
         StartupPlaceholderScene.Register();

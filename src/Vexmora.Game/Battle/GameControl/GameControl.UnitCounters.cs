@@ -23,8 +23,7 @@ public partial class GameControl
     /// <summary>The cops' leader was hit; it was hit by something other than the hooligans' leader.</summary>
     public bool copLeaderHitOnce;
     public bool copLeaderHitByOthers;
-    /// <summary>The identities of <see cref="cops"/> and <see cref="hooligans"/>, by serial.</summary>
-    public UnitIdentifier?[] copUnits = new UnitIdentifier?[3];
+    /// <summary>The identities of <see cref="hooligans"/>, by serial.</summary>
     public UnitIdentifier?[] hooliganUnits = new UnitIdentifier?[3];
     /// <summary>Played when a cop human dies.</summary>
     public AudioSource? humanLossGasp;

@@ -4,8 +4,8 @@ using Vexmora.Engine;
 namespace Vexmora.Game.Units;
 
 /// <summary>
-/// Shakes the main camera by preset: blasts ask for a preset by index. Sits on the camera object; the
-/// camera returns to where it stood when the shake ends.
+/// Shakes the main camera by preset: blasts ask for a preset by index. Sits on the camera object. The swing is
+/// an offset laid over wherever the camera is, so a zoom moving it meanwhile keeps its own course.
 /// </summary>
 public class CameraShake : Behaviour
 {
@@ -24,7 +24,7 @@ public class CameraShake : Behaviour
         new() { duration = 0.45f, strength = 0.25f },
     ];
 
-    Vector3 restPosition;
+    Vector3 appliedOffset;
     float timeLeft;
     Preset? current;
 
@@ -38,7 +38,6 @@ public class CameraShake : Behaviour
 
     void Begin(Preset preset)
     {
-        if (current == null) restPosition = Transform.Position;
         current = preset;
         timeLeft = preset.duration;
     }
@@ -47,14 +46,15 @@ public class CameraShake : Behaviour
     {
         if (current == null) return;
         timeLeft -= Time.DeltaTime;
-        if (timeLeft <= 0f)
+        Vector3 offset = Vector3.Zero;
+        if (timeLeft <= 0f) current = null;
+        else
         {
-            Transform.Position = restPosition;
-            current = null;
-            return;
+            // A fixed wobble rather than random draws, so a blast leaves the battle's random sequence alone.
+            float swing = current.strength * (timeLeft / current.duration);
+            offset = new Vector3(swing * MathF.Sin(timeLeft * 97f), swing * MathF.Cos(timeLeft * 71f), 0f);
         }
-        // A fixed wobble rather than random draws, so a blast leaves the battle's random sequence alone.
-        float swing = current.strength * (timeLeft / current.duration);
-        Transform.Position = restPosition + new Vector3(swing * MathF.Sin(timeLeft * 97f), swing * MathF.Cos(timeLeft * 71f), 0f);
+        Transform.Position += offset - appliedOffset;
+        appliedOffset = offset;
     }
 }

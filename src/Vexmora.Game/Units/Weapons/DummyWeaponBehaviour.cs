@@ -59,7 +59,7 @@ public class DummyWeaponBehaviour : Behaviour
             StartRoutine(nameof(StartWithDelay));
         }
         MoveBehaviour? aimedAt = TargetUnit();
-        if (endObject != null && boss.GetAttackTarget() != null) AimEndPoint();
+        if (endObject != null && AttackTarget != null) AimEndPoint();
         if (scaleXShift.Length > 0 && aimedAt != null && RowShift(scaleXShift, aimedAt) is float scaleX)
         {
             Vector3 scale = Transform.LocalScale;
@@ -87,7 +87,7 @@ public class DummyWeaponBehaviour : Behaviour
             laserLine.SetPosition(1, endObject.Transform.Position);
         }
         if (electricLine != null && electricDelayPassed) electricLine.Enabled = !(gameControl?.gamePaused ?? false);
-        if (scaleZShift.Length > 0 && boss.GetAttackTarget() != null)
+        if (scaleZShift.Length > 0 && AttackTarget != null)
         {
             target = TargetUnit();
             if (target != null && RowShift(scaleZShift, target) is float scaleZ)
@@ -116,12 +116,15 @@ public class DummyWeaponBehaviour : Behaviour
         }
         else
         {
-            Vector3 targetPosition = boss!.GetAttackTarget()!.Transform.Position;
+            Vector3 targetPosition = AttackTarget!.Transform.Position;
             endObject.Transform.Position = new Vector3(targetPosition.X, targetPosition.Y, end.Z);
         }
     }
 
-    MoveBehaviour? TargetUnit() => boss?.GetAttackTarget()?.GetComponent<MoveBehaviour>();
+    // A target destroyed meanwhile counts as none.
+    GameObject? AttackTarget => IsAlive(boss?.GetAttackTarget()) ? boss!.GetAttackTarget() : null;
+
+    MoveBehaviour? TargetUnit() => AttackTarget?.GetComponent<MoveBehaviour>();
 
     /// <summary>The entry for the row distance to the target, or none when it lies outside the array.</summary>
     float? RowShift(float[] shifts, MoveBehaviour aimedAt)

@@ -159,7 +159,6 @@ internal sealed class UnitBattle
     {
         MoveBehaviour[] units = squad.Select(s => Spawn(s.template, s.x, s.y)).ToArray();
         Game.cops = units.Select(u => (GameObject?)u.GameObject).ToArray();
-        Game.copUnits = units.Select(u => u.GetComponent<UnitIdentifier>()).ToArray();
         return units;
     }
 

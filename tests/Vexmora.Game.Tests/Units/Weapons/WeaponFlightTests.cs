@@ -109,6 +109,25 @@ public class WeaponFlightTests
     }
 
     [Fact]
+    public void A_thrown_charge_still_lying_armed_stays_armed_through_its_next_flight_and_hits_on_the_way()
+    {
+        var battle = new WeaponBattle();
+        MoveBehaviour cop = battle.Unit(UnitName.Vidiz, FlagID.Cop, UnitType.Human, 3, 0f, dataSlot: 0);
+        MoveBehaviour robot = battle.Unit(UnitName.Massarok, FlagID.Hooligaan, UnitType.Robot, 3, 3f);
+        battle.Settle();
+        HumanWeaponBehaviour charge = battle.Weapon(FlagID.Cop, Kind.ActiveAtPoint, 3f, 1f);
+        battle.Launch(charge, 3, 1, cop, 10);
+        battle.Host.Step();
+        Assert.True(charge.IsActive);
+
+        battle.Launch(charge, 3, 6, cop, 10);
+        battle.Host.Step();
+        Assert.True(charge.IsActive && charge.IsLaunched);
+        battle.StepSeconds(1f);
+        Assert.Equal(90f, robot.currentHealth);
+    }
+
+    [Fact]
     public void A_wave_vanishes_two_physics_steps_after_arriving()
     {
         // One physics step per frame.
@@ -124,5 +143,32 @@ public class WeaponFlightTests
         Assert.False(wave.IsLaunched);
         Assert.False(wave.IsActive);
         Assert.False(wave.GameObject.ActiveSelf);
+    }
+}
+
+public class OlderProjectileTests
+{
+    [Theory]
+    [InlineData(CharType.ID_List.Cop, "AI_CHAR", false)]
+    [InlineData(CharType.ID_List.Cop, "PC_CHAR", true)]
+    [InlineData(CharType.ID_List.Hooligan, "PC_CHAR", false)]
+    [InlineData(CharType.ID_List.Cop, "Boundary", false)]
+    public void The_older_projectile_flies_a_distance_per_physics_step_and_stops_at_the_other_side_or_the_edge(
+        CharType.ID_List side, string tag, bool flies)
+    {
+        var host = new HeadlessHost(frameTime: 0.02f);
+        var projectile = new GameObject("Projectile");
+        projectile.AddComponent<CircleCollider2D>().IsTrigger = true;
+        WeaponBehaviour weapon = projectile.AddComponent<WeaponBehaviour>();
+        weapon.weaponSpeed = 0.1f;
+        weapon.weaponID = side;
+        var other = new GameObject("Other") { Tag = tag };
+        other.Transform.Position = new Vector3(0f, 1f, 0f);
+        other.AddComponent<BoxCollider2D>();
+
+        host.Step(10);
+        Assert.Equal(flies, projectile.ActiveSelf);
+        // About ten steps of 0.1, where a speed per second would have gone 0.02.
+        if (flies) Assert.InRange(projectile.Transform.Position.Y, 0.8f, 1.01f);
     }
 }

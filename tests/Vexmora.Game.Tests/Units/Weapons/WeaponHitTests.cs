@@ -10,9 +10,10 @@ namespace Vexmora.Game.Tests.Units.Weapons;
 public class WeaponHitTests
 {
     // A cop shot from row 2 up a column of four hooligan robots on rows 4 to 7.
-    static (WeaponBattle, HumanWeaponBehaviour, MoveBehaviour[]) ColumnOfRobots(int penetrationPower, int blockingRow = -1)
+    static (WeaponBattle, HumanWeaponBehaviour, MoveBehaviour[]) ColumnOfRobots(int penetrationPower, int blockingRow = -1,
+        float frameTime = HeadlessHost.DefaultFrameTime)
     {
-        var battle = new WeaponBattle();
+        var battle = new WeaponBattle(frameTime);
         MoveBehaviour cop = battle.Unit(UnitName.Vidiz, FlagID.Cop, UnitType.Human, 4, 1f, dataSlot: 0);
         MoveBehaviour[] robots = Enumerable.Range(4, 4)
             .Select(row => battle.Unit(UnitName.Massarok, FlagID.Hooligaan, UnitType.Robot, 4, row)).ToArray();
@@ -41,6 +42,21 @@ public class WeaponHitTests
         Assert.Equal(damageTaken, robots.Select(r => (int)(100f - r.currentHealth)));
         bool stopped = damageTaken[^1] == 0;
         Assert.Equal(!stopped, shot.IsActive);
+    }
+
+    [Theory]
+    // Slow motion leaves the physics step at 0.001 s: many steps a frame, each unit still hit once.
+    [InlineData(1f / 60f, 0.02f)]
+    [InlineData(1f / 30f, 0.02f)]
+    [InlineData(1f / 60f, 0.001f)]
+    [InlineData(1f / 30f, 0.001f)]
+    public void Piercing_hits_stay_once_per_launch_whatever_the_frame_and_physics_step(float frameTime, float fixedStep)
+    {
+        (WeaponBattle battle, HumanWeaponBehaviour _, MoveBehaviour[] robots) = ColumnOfRobots(2, frameTime: frameTime);
+        Time.FixedDeltaTime = fixedStep;
+        battle.StepSeconds(2f);
+
+        Assert.Equal([10, 5, 2, 0], robots.Select(r => (int)(100f - r.currentHealth)));
     }
 
     [Fact]

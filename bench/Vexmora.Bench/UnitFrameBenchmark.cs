@@ -1,0 +1,61 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Vexmora.Engine;
+using Vexmora.Game.Battle;
+using Vexmora.Game.Board;
+using Vexmora.Game.Presentation.Effects;
+using Vexmora.Game.Records;
+using Vexmora.Game.Units;
+using static Vexmora.Game.Units.UnitIdentifier;
+
+namespace Vexmora.Bench;
+
+/// <summary>
+/// A battle frame of six units that keep walking two tiles up and down their columns: each unit's frame
+/// driver, its steps and, whenever it is back to rest, a new order with its path search.
+/// </summary>
+[MemoryDiagnoser]
+[MedianColumn]
+public class UnitFrameBenchmark
+{
+    private HeadlessHost host = null!;
+    private MoveBehaviour[] units = [];
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new HeadlessHost();
+        MessengerControl.messenger = null;
+        new GameObject("Messenger").AddComponent<MessengerControl>();
+        Resources.Register(DamageEffects.ResourcePath, new DamageEffects());
+        TileMap map = BenchBoards.Build([]);
+        map.CreateObjectGrids();
+        // Built by hand above: the board's own start-up would build it again from its tile children.
+        map.Enabled = false;
+        new GameObject("GAME").AddComponent<GameControl>();
+        units = Enumerable.Range(0, 6).Select(i => Unit(1 + i, i < 3 ? 2 : 7)).ToArray();
+        host.Step(30);
+    }
+
+    // Hooligan-side robots fight at the mission level, so no save or catalogue is needed.
+    static MoveBehaviour Unit(int x, int y)
+    {
+        var unit = new GameObject("Unit" + x);
+        unit.Transform.Position = new Vector3(x, y, 0f);
+        UnitIdentifier identity = unit.AddComponent<UnitIdentifier>();
+        (identity.unitName, identity.flagID, identity.unitType) = (UnitName.Junior, FlagID.Hooligaan, UnitType.Robot);
+        MoveBehaviour behaviour = unit.AddComponent<MoveBehaviour>();
+        behaviour.charType = new CharType { health = 100f, moveRange = 2, moveDelay = 0f };
+        behaviour.moveSpeed = 8f;
+        return behaviour;
+    }
+
+    [Benchmark]
+    public void FrameOfSixWalkingUnits()
+    {
+        foreach (MoveBehaviour unit in units)
+            if (unit.state == MoveBehaviour.charState.Idle && unit.currentPath == null && unit.GetMoveCharge())
+                unit.MoveTo(unit.tileX, unit.tileY is 2 or 7 ? unit.tileY + 2 : unit.tileY - 2);
+        host.Step();
+    }
+}

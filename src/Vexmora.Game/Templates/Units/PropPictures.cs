@@ -1,0 +1,140 @@
+using Vexmora.Engine;
+using static Vexmora.Game.Units.UnitIdentifier;
+
+namespace Vexmora.Game.UnitTemplates;
+
+/// <summary>
+/// The board's other pieces: the crate ("Power Source", an energy cell glowing in its side's colour),
+/// the healing tower (a pylon with a green cross), its bolt, and the two bonuses (a crystal and a
+/// health pack).
+/// </summary>
+public static class PropPictures
+{
+    static readonly string[] PowerSource =
+    [
+        "......oooo......",
+        "......okko......",
+        "...oooooooooo...",
+        "...okkkkkkkko...",
+        "...okeeeeeeko...",
+        "...okeeeyeeko...",
+        "...okeeyyeeko...",
+        "...okeyyyyeko...",
+        "...okeeyyeeko...",
+        "...okeeyeeeko...",
+        "...okeeeeeeko...",
+        "...okkkkkkkko...",
+        "...oooooooooo...",
+    ];
+
+    static readonly string[] PowerSourceDim =
+        PowerSource.Select(row => row.Replace('y', 'e')).ToArray();
+
+    static readonly string[] Tower =
+    [
+        ".....oooooo.....",
+        "....ohhhhhho....",
+        "...ohhhgghhho...",
+        "...ohggggggho...",
+        "...ohhhgghhho...",
+        "....ohhhhhho....",
+        ".....oooooo.....",
+        "......okko......",
+        ".....ommmmo.....",
+        ".....ouuuuo.....",
+        ".....ommmmo.....",
+        ".....ouuuuo.....",
+        "....ommmmmmo....",
+        "....ouuuuuuo....",
+        "...ommmmmmmmo...",
+        "..okkkkkkkkkko..",
+        "..oooooooooooo..",
+    ];
+
+    static readonly string[] Bolt =
+    [
+        "..oo..",
+        ".ohho.",
+        "ohggho",
+        "ohggho",
+        ".ohho.",
+        "..oo..",
+    ];
+
+    static readonly string[] Crystal =
+    [
+        "....oo....",
+        "...oyco...",
+        "..oyccCo..",
+        ".oycccCCo.",
+        "oyccCCCCDo",
+        "oCCCCCDDDo",
+        ".oCCCDDDo.",
+        "..oCDDDo..",
+        "...oDDo...",
+        "....oo....",
+    ];
+
+    static readonly string[] HealthPack =
+    [
+        "oooooooooooo",
+        "owwwwwwwwwwo",
+        "owwwwrrwwwwo",
+        "owwwwrrwwwwo",
+        "owwrrrrrrwwo",
+        "owwrrrrrrwwo",
+        "owwwwrrwwwwo",
+        "owwwwrrwwwwo",
+        "owwwwwwwwwwo",
+        "oggggggggggo",
+        "oooooooooooo",
+    ];
+
+    static Dictionary<char, Color> SidePalette(FlagID side) => new()
+    {
+        ['o'] = UnitPalette.Outline,
+        ['k'] = UnitPalette.MetalDark,
+        ['m'] = UnitPalette.MetalLight,
+        ['u'] = UnitPalette.Main(side),
+        ['e'] = UnitPalette.Glow(side),
+        ['y'] = UnitPalette.Shine,
+        ['h'] = Color.FromHex("#1f6b3a"),
+        ['g'] = Color.FromHex("#6dff8e"),
+    };
+
+    static readonly Dictionary<char, Color> BonusPalette = new()
+    {
+        ['o'] = UnitPalette.Outline,
+        ['y'] = Color.FromHex("#e9ffff"),
+        ['c'] = Color.FromHex("#7ff6ff"),
+        ['C'] = Color.FromHex("#24c8e5"),
+        ['D'] = Color.FromHex("#157a9e"),
+        ['w'] = Color.FromHex("#f4f6f8"),
+        ['r'] = Color.FromHex("#e8303a"),
+        ['g'] = Color.FromHex("#b9c0c9"),
+    };
+
+    public static Sprite[] PowerSourceFrames(FlagID side) =>
+    [
+        UnitSprites.Standing($"Power_Source_{side}", PowerSource, SidePalette(side)),
+        UnitSprites.Standing($"Power_Source_{side}_Dim", PowerSourceDim, SidePalette(side)),
+    ];
+
+    public static Sprite[] TowerFrames(FlagID side)
+    {
+        var palette = SidePalette(side);
+        // The healing light brightens while the tower works.
+        string[] lit = Tower.Select(row => row.Replace('h', 'g')).ToArray();
+        return
+        [
+            UnitSprites.Standing($"Tower_{side}", Tower, palette),
+            UnitSprites.Standing($"Tower_{side}_Lit", lit, palette),
+        ];
+    }
+
+    public static Sprite TowerBolt { get; } = UnitSprites.Centred("Tower_Bolt", Bolt, SidePalette(FlagID.Cop));
+
+    public static Sprite CrystalBonus { get; } = UnitSprites.Centred("Bonus_Crystal", Crystal, BonusPalette);
+
+    public static Sprite HealthBonus { get; } = UnitSprites.Centred("Bonus_Health", HealthPack, BonusPalette);
+}
