@@ -48,4 +48,26 @@ public class FrameCycleScenarioTests
         Assert.All(battle.Ai.hooligansAction, a => Assert.Equal(AI_Action_List.AttackMain, a));
         Assert.Equal((4, 3), (battle.Hooligans[1].destinationTileX, battle.Hooligans[1].destinationTileY));
     }
+
+    [Theory]
+    [InlineData(true, true, 100, true)]
+    [InlineData(false, true, 100, false)]
+    [InlineData(true, false, 100, false)]
+    [InlineData(true, true, 19, false)]
+    public void A_summon_order_starts_only_with_permission_an_offered_slot_and_the_price_in_the_purse(
+        bool permit, bool slotOffered, int purse, bool started)
+    {
+        for (int h = 0; h < 3; h++)
+            battle.Battle.Mission.hooliganRobotSet[h].robots =
+                [UnitBattle.RobotTemplate(UnitName.Kanji, FlagID.Hooligaan, 20f, RobotType.HTU).GameObject, null];
+        battle.Place([(4, 1), (2, 1), (6, 1)], [(4, 9), (2, 8), (6, 8)]);
+        battle.Grant(acting: true);
+        battle.Ai.summonRobotPermit = permit;
+        battle.Battle.Game.robotActive[0] = slotOffered;
+        battle.Battle.Game.hooliganBadgeCoin = purse;
+
+        battle.Battle.Host.Step(3);
+
+        for (int h = 0; h < 3; h++) Assert.Equal(!started, battle.Ai.orderSummon[h, 0]);
+    }
 }
