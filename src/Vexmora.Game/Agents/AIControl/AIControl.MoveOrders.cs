@@ -19,6 +19,7 @@ public partial class AIControl
         MoveBehaviour? unit = HooliganUnit(num);
         if (unit != null)
         {
+            // Each action searches and moves as soon as it is called, and hands back the waits still due.
             IEnumerator? orderWaits = action switch
             {
                 AI_Action_List.MoveToSaferPosition => MoveToSaferPosition(unit),

@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
+using Vexmora.Game.Battle;
 using Vexmora.Game.Board;
 using Vexmora.Game.Tests.Units.MoveBehaviourTests;
 using Vexmora.Game.Units;
@@ -22,6 +23,8 @@ internal sealed class CommanderBattle
     public CommanderBattle(int seed = 7)
     {
         Battle.Host.Seed(seed);
+        // The tests grant the permission themselves, when the squads stand where they want them.
+        Battle.Game.StopRoutine(nameof(GameControl.StartCountDown));
         Battle.Mission.copBadgeCoin = 100;
         Battle.Mission.AILevel = 5;
         Battle.Mission.summonBlockDelay = 4f;
