@@ -19,6 +19,8 @@ internal sealed class RobotBattle
     public RobotBattle(int seed = 1)
     {
         GameRandom.Seed(seed);
+        // The commander plays no part here; switched off, its start-up draws nothing from the seeded sequence.
+        GameObject.Find("AI")!.GetComponent<AIControl>()!.Enabled = false;
         GameObject point = new("BadgeCoinBoardPoint");
         GameObject sparkle = new("Sparkle");
         sparkle.Transform.SetParent(point.Transform);
