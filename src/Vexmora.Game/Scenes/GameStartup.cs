@@ -2,6 +2,8 @@ using Vexmora.Engine;
 using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
+using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Game.Scenes.Startup;
 using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Weapons;
 
@@ -36,13 +38,15 @@ public static class GameStartup
         }
         CardTemplates.RegisterBorders();
         LoadingScene.Register();
-        StartupPlaceholderScene.Register();
+        StartupScene.Register();
+        BattleScene.Register();
+        MainMenuScene.Register();
     }
 
     /// <summary>Registers everything and opens the start-up scene.</summary>
     public static void Start()
     {
         RegisterAll();
-        SceneManager.LoadScene(StartupPlaceholderScene.BuildIndex);
+        SceneManager.LoadScene(StartupScene.BuildIndex);
     }
 }

@@ -35,6 +35,8 @@ public sealed class BattleDisplayShellTests
     {
         (UserControl user, BottomHUDManager bottom) = InputAndBottomDisplay();
         battle.Game.playing = true;
+        // A goal stays open, so the controller does not count the mission as done.
+        battle.Mission.missionGoals = [new MissionGoal()];
         UnitIdentifier maya = battle.Cop(UnitName.Maya, 6);
         UnitIdentifier junior = battle.CopRobot(UnitName.Junior, 12, Agents.RobotController.RobotType.BTU);
         maya.GetComponent<MoveBehaviour>()!.robotInstances[0] = junior.GameObject;

@@ -4,6 +4,8 @@ namespace Vexmora.Game.Battle;
 
 public partial class GameControl
 {
+    /// <summary>A mission restriction broke, or a goal's time limit ran out.</summary>
+    public bool missionRestrictionFailed;
     /// <summary>Where the kill cam looks: the latest death, escape or base arrival.</summary>
     public Vector3 latestDeathPosition;
 

@@ -13,6 +13,9 @@ namespace Vexmora.Game.Tests.Units.BonusTests;
 /// <summary>The match controller with the bonus goal checks noted in order.</summary>
 internal sealed class BonusGoals : GameControl
 {
+    // Squads here are built by hand and partly empty; the tests decide the battle themselves.
+    public override void GameOverCheck() { }
+
     public readonly List<string> Calls = [];
 
     public override void GoalCheck_ConsumeHealth(UnitName name) => Calls.Add($"ConsumeHealth {name}");
@@ -49,6 +52,8 @@ public class BonusTests
         game.cops = [cop.GameObject];
         game.copUnits = [cop.GetComponent<UnitIdentifier>()];
         battle.Settle();
+        // The controller takes its purse from the mission record when it starts.
+        game.copBadgeCoin = 200;
         return cop;
     }
 

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Vexmora.Engine;
+using Vexmora.Game.Frontend;
+using Vexmora.Game.Records;
+using static Vexmora.Game.Scenes.MainMenu.MenuWidgets;
+
+namespace Vexmora.Game.Scenes.MainMenu;
+
+public static partial class MainMenuScene
+{
+    static readonly Color Dim = Color.Black.WithAlpha(0.6f);
+
+    /// <summary>A panel: a dimmed screen with a board in the middle, a title and a close button; its animator has "Show".</summary>
+    static (GameObject Panel, Animator Anim, Transform Board) Panel(string name, Transform root, string title, Vector2 size, Action? close)
+    {
+        GameObject panel = FullScreen(name, root);
+        Stretch(Picture("Dim", panel.Transform, Vector2.Zero, Vector2.Zero, null, Dim).RectTransform);
+        Image board = Box("Board", panel.Transform, Vector2.Zero, size, MenuPictures.Panel, 48f);
+        Box("Board Edge", board.Transform, new Vector2(0f, size.Y / 2f - 60f), new Vector2(size.X - 40f, 90f), MenuPictures.PanelEdge, 36f);
+        Label("Title", board.Transform, new Vector2(0f, size.Y / 2f - 60f), new Vector2(size.X - 200f, 90f), title, 52f, Color.White, bold: true);
+        if (close != null)
+            TextButton("Close Button", board.Transform, new Vector2(size.X / 2f - 80f, size.Y / 2f - 60f), new Vector2(90f, 80f), "X", 44f,
+                MenuPictures.Alert, Color.White, close);
+        var anim = panel.AddComponent<Animator>();
+        anim.Controller = MenuAnimators.Panel();
+        return (panel, anim, board.Transform);
+    }
+
+    static void BuildPanels(MainMenuControl menu, Transform root)
+    {
+        BuildPanelContainer(menu, root);
+
+        var (board, boardAnim, boardFace) = Panel("Mission Board", root, Localization.Get("MISSION"), new Vector2(920f, 1100f), menu.MissionBoardClose);
+        menu.missionBoard = board;
+        menu.missionBoardAnim = boardAnim;
+        menu.missionBoardManager = board.AddComponent<MissionBoardManager>();
+        TextButton("Play Battle Button", boardFace, new Vector2(0f, -430f), new Vector2(520f, 130f), Localization.Get("PLAY"), 60f, MenuPictures.Cyan,
+            MenuPictures.Night, menu.PlayBattleButton);
+
+        var (info, infoAnim, _) = Panel("Unit Info Panel", root, Localization.Get("UNIT"), new Vector2(920f, 1300f), menu.HideUnitInfoPanel);
+        menu.unitInfoPanel = info;
+        menu.unitInfoAnim = infoAnim;
+        menu.unitInfoBoardManager = info.AddComponent<UnitInfoBoardManager>();
+
+        (menu.confirmPurchasePanel, menu.confirmPurchasePanelAnim, _) =
+            Panel("Confirm Purchase Panel", root, Localization.Get("CONFIRM PURCHASE"), new Vector2(860f, 700f), menu.ConfirmPurchasePanelClose);
+        (menu.audioPanel, menu.audioPanelAnim, _) = Panel("Audio Panel", root, Localization.Get("SETTINGS"), new Vector2(860f, 900f), null);
+
+        Transform noCrystal;
+        (menu.noCrystalPanel, menu.noCrystalBoardAnim, noCrystal) =
+            Panel("No Crystal Panel", root, Localization.Get("Crystal Needed"), new Vector2(820f, 520f), menu.CloseNoCrystalPanel);
+        Picture("Crystal Icon", noCrystal, new Vector2(0f, 20f), new Vector2(140f, 140f), MenuPictures.Crystal, Color.White);
+
+        (menu.noGoldPanel, menu.noGoldBoardAnim, _) = Panel("No Gold Panel", root, Localization.Get("Gold Needed"), new Vector2(820f, 520f), null);
+        (menu.adsRequestPanel, menu.adsRequestBoardAnim, _) = Panel("Ads Request Panel", root, Localization.Get("FREE CRYSTALS"), new Vector2(820f, 600f), null);
+        (menu.adsRewardPanel, menu.adsRewardBoardAnim, _) = Panel("Ads Reward Panel", root, Localization.Get("REWARD"), new Vector2(820f, 600f), null);
+        (menu.languagePanel, menu.languageBoardAnim, _) = Panel("Language Panel", root, Localization.Get("LANGUAGE"), new Vector2(820f, 800f), null);
+    }
+
+    // The sliding panels: page 0 the squad with its level filter, page 1 the experience cards.
+    static void BuildPanelContainer(MainMenuControl menu, Transform root)
+    {
+        var (holder, anim, board) = Panel("All Panel Container", root, "", new Vector2(1000f, 1500f), menu.UnitPanelContainerClose);
+        menu.allPanelContainer = holder;
+        menu.containerAnim = anim;
+
+        GameObject view = Node("Container", board, new Vector2(0f, -60f), new Vector2(960f, 1320f));
+        menu.container = view.AddComponent<PagedScrollView>();
+        GameObject pages = Node("Pages", view.Transform, Vector2.Zero, new Vector2(960f, 1320f));
+        menu.container.Content = pages.GetComponent<RectTransform>();
+
+        GameObject squad = Node("Squad Panel", pages.Transform, Vector2.Zero, new Vector2(960f, 1320f));
+        menu.squadPanel = squad;
+        Label("Squad Title", squad.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), Localization.Get("YOUR SQUAD"), 52f, MenuPictures.Cyan, bold: true);
+        menu.levelNumText_2 = Label("Squad Level", squad.Transform, new Vector2(0f, 500f), new Vector2(500f, 80f), "", 48f, MenuPictures.Gold, bold: true);
+        PictureButton("Squad Level Down", squad.Transform, new Vector2(-320f, 500f), new Vector2(90f, 90f), MenuPictures.ArrowLeft,
+            MenuPictures.Cyan, () => menu.LevelButton(-1));
+        PictureButton("Squad Level Up", squad.Transform, new Vector2(320f, 500f), new Vector2(90f, 90f), MenuPictures.ArrowRight,
+            MenuPictures.Cyan, () => menu.LevelButton(1));
+
+        GameObject scrollView = Node("Squad Scroll", squad.Transform, new Vector2(0f, -100f), new Vector2(920f, 1060f));
+        menu.squadPanelScroll = scrollView.AddComponent<ScrollRect>();
+        menu.squadPanelScroll.Viewport = scrollView.GetComponent<RectTransform>();
+        WorldManager world = WorldManager.world;
+        int rows = (world.cops.Length + 3) / 4 + (world.copRobots.Length + 3) / 4;
+        GameObject content = Node("Squad Content", scrollView.Transform, Vector2.Zero, new Vector2(920f, Math.Max(rows * 240f, 1060f)));
+        menu.squadPanelScroll.Content = content.GetComponent<RectTransform>();
+        float top = content.GetComponent<RectTransform>()!.SizeDelta.Y / 2f - 130f;
+        menu.copButtons = UnitButtons(content.Transform, world.cops, top, MenuPictures.Blue);
+        float robotsTop = top - (world.cops.Length + 3) / 4 * 240f;
+        menu.copRobotButtons = UnitButtons(content.Transform, world.copRobots, robotsTop, MenuPictures.Green);
+        menu.arrowRobotUpgrade = Picture("Arrow Robot Upgrade", squad.Transform, new Vector2(400f, -600f), new Vector2(80f, 80f),
+            MenuPictures.ArrowRight, MenuPictures.Green).GameObject;
+
+        GameObject cards = Node("Card Panel", pages.Transform, Vector2.Zero, new Vector2(960f, 1320f));
+        Label("Card Title", cards.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), Localization.Get("EXPERIENCE CARDS"), 52f, MenuPictures.Gold, bold: true);
+        for (int n = 0; n < 4; n++)
+        {
+            var position = new Vector2(n % 2 == 0 ? -230f : 230f, n < 2 ? 230f : -330f);
+            menu.cardImages.Add(Box($"Card {n}", cards.Transform, position, new Vector2(400f, 520f), MenuPictures.PanelEdge, 36f));
+        }
+        menu.allSlidingPanels = [squad, cards];
+    }
+
+    static Button[] UnitButtons(Transform content, GameObject[] templates, float top, Color color)
+    {
+        var buttons = new Button[templates.Length];
+        for (int i = 0; i < templates.Length; i++)
+        {
+            var position = new Vector2(-345f + i % 4 * 230f, top - i / 4 * 240f);
+            buttons[i] = TextButton($"Unit {templates[i].Name}", content, position, new Vector2(210f, 220f), templates[i].Name, 34f,
+                color, Color.White, () => { });
+        }
+        return buttons;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Vexmora.Engine;
+
+namespace Vexmora.Game.Scenes.MainMenu;
+
+/// <summary>The menu's animations: panels that pop in on "Show", cards that grow in, the crystal notice and the closing fade.</summary>
+internal static class MenuAnimators
+{
+    public static AnimatorController Panel()
+    {
+        var open = new AnimationClip("Panel_Open", 0.2f);
+        open.Tweens.Add(new PropertyTween(AnimatedProperty.LocalScale, new TweenKey(0f, new Vector3(0.9f, 0.9f, 1f)), new TweenKey(0.2f, Vector3.One)));
+        var close = new AnimationClip("Panel_Close", 0.2f);
+        close.Tweens.Add(new PropertyTween(AnimatedProperty.LocalScale, new TweenKey(0f, Vector3.One), new TweenKey(0.2f, new Vector3(0.9f, 0.9f, 1f))));
+        var controller = new AnimatorController("Menu Panel");
+        controller.AddParameter("Show", AnimatorParameterType.Bool)
+            .AddState("Closed", close)
+            .AddState("Open", open)
+            .AddTransition("Closed", "Open", null, new AnimatorCondition("Show", ConditionMode.If))
+            .AddTransition("Open", "Closed", null, new AnimatorCondition("Show", ConditionMode.IfNot));
+        controller.DefaultState = "Closed";
+        return controller;
+    }
+
+    /// <summary>A card that grows in on "Show" and stands back at rest on "Reset".</summary>
+    public static AnimatorController Card()
+    {
+        var show = new AnimationClip("Card_Show", 0.35f);
+        show.Tweens.Add(new PropertyTween(AnimatedProperty.LocalScale,
+            new TweenKey(0f, new Vector3(0.2f, 0.2f, 1f)), new TweenKey(0.25f, new Vector3(1.08f, 1.08f, 1f)), new TweenKey(0.35f, Vector3.One)));
+        var controller = new AnimatorController("Menu Card");
+        controller.AddParameter("Show", AnimatorParameterType.Trigger)
+            .AddParameter("Reset", AnimatorParameterType.Trigger)
+            .AddState("Rest", null)
+            .AddState("Shown", show)
+            .AddTransition(null, "Shown", null, new AnimatorCondition("Show", ConditionMode.If))
+            .AddTransition(null, "Rest", null, new AnimatorCondition("Reset", ConditionMode.If));
+        controller.DefaultState = "Rest";
+        return controller;
+    }
+
+    /// <summary>The crystal notice: shows on "Appear" and fades away.</summary>
+    public static AnimatorController Notice() => OneShot("Menu Notice", "Appear",
+        new PropertyTween(AnimatedProperty.Alpha, new TweenKey(0f, Vector3.One), new TweenKey(1f, Vector3.One), new TweenKey(1.6f, Vector3.Zero)), 1.6f);
+
+    /// <summary>The overlay that darkens the menu on "FadeOut" before the battle loads.</summary>
+    public static AnimatorController Dark() => OneShot("Menu Dark", "FadeOut",
+        new PropertyTween(AnimatedProperty.Alpha, new TweenKey(0f, Vector3.Zero), new TweenKey(1f, Vector3.One)), 1f);
+
+    static AnimatorController OneShot(string name, string trigger, PropertyTween tween, float length)
+    {
+        var hidden = new AnimationClip(name + "_Hidden", 0.01f);
+        hidden.Tweens.Add(new PropertyTween(AnimatedProperty.Alpha, new TweenKey(0f, Vector3.Zero)));
+        var play = new AnimationClip(name + "_" + trigger, length);
+        play.Tweens.Add(tween);
+        var controller = new AnimatorController(name);
+        controller.AddParameter(trigger, AnimatorParameterType.Trigger)
+            .AddState("Hidden", hidden)
+            .AddState(trigger, play)
+            .AddTransition(null, trigger, null, new AnimatorCondition(trigger, ConditionMode.If));
+        controller.DefaultState = "Hidden";
+        return controller;
+    }
+}

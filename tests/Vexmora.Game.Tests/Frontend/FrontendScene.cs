@@ -1,0 +1,83 @@
+using Vexmora.Engine;
+using Vexmora.Game.Effects;
+using Vexmora.Game.Frontend;
+using Vexmora.Game.Frontend.ExpansionFiles;
+using Vexmora.Game.Presentation.Effects;
+using Vexmora.Game.Records;
+using Vexmora.Game.Scenes;
+using Vexmora.Game.Scenes.Loading;
+using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Game.Scenes.Startup;
+
+namespace Vexmora.Game.Tests.Frontend;
+
+/// <summary>
+/// The real start-up, loading and menu scenes on a fresh headless engine, with a data folder of their own.
+/// </summary>
+internal sealed class FrontendScene : IDisposable
+{
+    public FrontendScene()
+    {
+        Host = new HeadlessHost();
+        DataFactoryManager.data = null!;
+        WorldManager.world = null!;
+        MessengerControl.messenger = null;
+        DamageEffects.Forget();
+        ExpansionFileService.Current = new DesktopExpansionFiles();
+        LoadingScreenManager.sceneToLoad = -1;
+        Folder = Directory.CreateTempSubdirectory("vexmora-frontend-").FullName;
+        Platform.DataFolder = Folder;
+        Platform.SystemLanguage = SystemLanguage.English;
+        EffectTemplates.Register();
+        StartupScene.Register();
+        LoadingScene.Register();
+        MainMenuScene.Register();
+    }
+
+    public HeadlessHost Host { get; }
+    public string Folder { get; }
+
+    public static DataFactoryManager Data => DataFactoryManager.data;
+    public static MainMenuControl? Menu => EngineObject.FindAnyOfType<MainMenuControl>();
+
+    /// <summary>Runs the start-up scene until the menu has started.</summary>
+    public MainMenuControl Launch()
+    {
+        SceneManager.LoadScene(StartupScene.BuildIndex);
+        return WaitForMenu();
+    }
+
+    /// <summary>
+    /// Arrives in the menu again with the save changed first; <paramref name="beforeStart"/> sees the new menu
+    /// before its start-up runs.
+    /// </summary>
+    public MainMenuControl Arrive(Action<DataFactoryManager>? save = null, Action<MainMenuControl>? beforeStart = null)
+    {
+        save?.Invoke(Data);
+        Data.Save();
+        SceneManager.LoadScene(MainMenuScene.BuildIndex);
+        Host.Step();
+        beforeStart?.Invoke(Menu!);
+        Host.Step();
+        return Menu!;
+    }
+
+    public MainMenuControl WaitForMenu()
+    {
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == MainMenuScene.BuildIndex, 600), "the menu never opened");
+        Host.Step();
+        return Menu!;
+    }
+
+    public void StepSeconds(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameTime));
+
+    /// <summary>Every mission up to level <paramref name="level"/> mission <paramref name="mission"/> unlocked, none after.</summary>
+    public static void UnlockThrough(DataFactoryManager data, int level, int mission)
+    {
+        for (int l = 0; l < data.missionData.Count; l++)
+            for (int m = 0; m < data.missionData[l].missionUnlocked.Count; m++)
+                data.missionData[l].missionUnlocked[m] = l < level - 1 || (l == level - 1 && m < mission);
+    }
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}
