@@ -67,6 +67,7 @@ public static class BattleScene
         BattleHud.Build(game, input.warningText);
         BattleBoardMarks.Build(game);
         FillScene(game);
+        ResultPanelTemplate.Create(game);
     }
 
     static void FillScene(GameControl game)
