@@ -96,6 +96,32 @@ public class CardTests
         Assert.True(game.crystalBankBlast!.IsPlaying);
     }
 
+    [Fact]
+    public void The_coin_cards_open_on_the_banks_as_they_were_and_the_returned_purse_comes_in_first()
+    {
+        using var battle = new EndBattle();
+        GameControl game = battle.Play();
+        game.playing = false;
+        (game.crystalBonus, game.goldBonus, game.copBadgeCoin) = (9, 14, 30);
+        (battle.Data.crystalCoin, battle.Data.goldCoin) = (339, 214);
+        game.gameOverPanel!.SetActive(true);
+        game.coinCardsShowButton!.SetActive(true);
+
+        game.ShowBonusCardUI();
+        Assert.False(game.gameOverPanel.ActiveSelf);
+        Assert.False(game.coinCardsShowButton.ActiveSelf);
+        Assert.Equal(("300", "200"), (game.crystalBankText!.Content, game.goldBankText!.Content));
+        Assert.Equal("9", game.crystalCard!.GetComponent<CardUIManager>()!.xpText!.Content);
+
+        battle.Seconds(1f);
+        Assert.Equal("330", game.crystalBankText.Content);
+        Assert.Equal("+30", game.crystalBankNotification!.GetComponent<Text>()!.Content);
+        battle.Seconds(3.1f);
+        Assert.True(game.crystalCardRay!.ActiveSelf && game.goldCardRay!.ActiveSelf);
+        Assert.True(battle.Scene.Host.RunUntil(() => game.unitCardsShowButton!.ActiveSelf, 30));
+        Assert.Equal(("339", "214"), (game.crystalBankText.Content, game.goldBankText.Content));
+    }
+
     // Level, mission, and whether this was the campaign's first end: which way out the unit cards lead to.
     [Theory]
     [InlineData(3, 5, false, false)]
