@@ -31,7 +31,9 @@ public sealed class ProgressionTable
         if (table.dailyCardRefreshHour is < 0 or > 23)
             Fail("$", "dailyCardRefreshHour", "must be an hour from 0 to 23");
 
-        if (table.playerXPLevels.Length == 0) Fail("$", "playerXPLevels", "needs at least one rank");
+        // Rank k opens campaign level k + 1, and the menu shows the rank of the last open level.
+        if (table.playerXPLevels.Length < MissionFiles.Levels)
+            Fail("$", "playerXPLevels", $"needs at least {MissionFiles.Levels} ranks, one per campaign level");
         for (int k = 0; k < table.playerXPLevels.Length; k++)
         {
             Rank rank = table.playerXPLevels[k];

@@ -72,9 +72,6 @@ public static class BattleScene
 
     static void FillScene(GameControl game)
     {
-        game.cameraZoomOutSize = 8.5f;
-        game.cameraZoomInSize = 7.5f;
-        game.cameraExtraZoomInSize = 4f;
         game.robotActive = [true, true];
         game.cops = new GameObject?[3];
         game.hooligans = new GameObject?[3];

@@ -49,7 +49,7 @@ public class CountdownTests
         Assert.Equal("Music_Battle_Intro", game.musicSources[0]!.Clip!.Name);
 
         battle.Seconds(1.2f);
-        Assert.Equal(7.5f, Camera.Main!.OrthographicSize, 3);
+        Assert.Equal(game.cameraZoomInSize, Camera.Main!.OrthographicSize, 3);
         Assert.Equal(new Vector3(4f, 4.5f, -10f), Camera.Main.Transform.Position);
     }
 

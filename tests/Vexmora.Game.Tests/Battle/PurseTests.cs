@@ -110,6 +110,21 @@ public class PurseTests
     }
 
     [Fact]
+    public void A_cop_whose_first_slot_is_switched_off_is_never_armed()
+    {
+        using var battle = new BattleTestScene();
+        battle.Mission.autoSummon = true;
+        battle.Mission.copBadgeCoin = 200;
+        GameControl game = battle.Load();
+        // As the first lesson of the tutorial leaves only the second slot in use.
+        game.robotActive = [false, true];
+        Assert.True(battle.Host.RunUntil(() => game.playing, 100));
+        battle.Seconds(10f);
+        Assert.Empty(game.copRobots);
+        Assert.All(game.summonWhenChargedThreads, Assert.Null);
+    }
+
+    [Fact]
     public void Once_a_human_is_gone_its_robots_stop_setting_the_cheapest_price_and_the_Rush_can_begin()
     {
         using var battle = new BattleTestScene();

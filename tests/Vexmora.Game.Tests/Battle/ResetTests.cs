@@ -66,7 +66,7 @@ public class ResetTests
 
         Assert.Equal((100, 100, 3, 3), (game.copBadgeCoin, game.hooliganBadgeCoin, game.maxCopRobot, game.maxHooliganRobot));
         Assert.Equal(180f, game.timeLeft);
-        Assert.Equal(8.5f, Camera.Main!.OrthographicSize);
+        Assert.Equal(game.cameraZoomOutSize, Camera.Main!.OrthographicSize);
         timed.killHuman = 0;
         Assert.Equal(4, game.savedMissionGoals.Count);
         Assert.Equal(2, game.savedMissionGoals[2].killHuman);

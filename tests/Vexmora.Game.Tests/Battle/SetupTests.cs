@@ -32,7 +32,8 @@ public class SetupTests
 
         GameControl game = battle.Load();
         UnitHealthBar bars = GameObject.Find("Canvas_UnitHealthBar")!.GetComponent<UnitHealthBar>()!;
-        bars.leaderHealthBar = bars.copHealthBar = bars.hooliganHealthBar = Templates.Create("Bar");
+        bars.leaderHealthBar = Templates.Create("LeaderBar");
+        bars.copHealthBar = bars.hooliganHealthBar = Templates.Create("Bar");
         Assert.All(game.cops, cop => Assert.Null(cop));
 
         battle.AfterSpawns();
@@ -49,6 +50,7 @@ public class SetupTests
         Assert.Equal(new Vector3(5f, 7f, 0f), At(Assert.Single(game.hooliganCrates)));
         // Six humans, two crates and the cannon; towers get theirs when deployed.
         Assert.Equal(9, bars.healthBars.Count);
+        Assert.Equal(2, bars.healthBars.Count(bar => bar!.Name == "LeaderBar"));
         Assert.True(GameObject.Find("BottomHUD")!.GetComponent<BottomHUDManager>()!.operatePermit);
     }
 
@@ -67,6 +69,27 @@ public class SetupTests
         // Billy 1, Buck 2, Maya 6; Elka, Junior and Kanji in the robots' slots 10, 12 and 13.
         Assert.Subset(new HashSet<int> { 1, 2, 6, 10, 12, 13 }, introduced.ToHashSet());
         Assert.True(File.Exists(Path.Combine(Platform.DataFolder, "playerInfo.dat")));
+    }
+
+    [Fact]
+    public void The_background_the_loading_scene_handed_over_stands_in_its_container_and_a_missing_one_is_only_noted()
+    {
+        using (var battle = new BattleTestScene())
+        {
+            BattleBackgrounds.Register();
+            battle.Mission.BG_Prefab = Resources.Load<GameObject>(BattleBackgrounds.PathOf(3));
+            battle.Load();
+            Transform background = Assert.Single(GameObject.Find("BG Container")!.Transform.Children);
+            Assert.Equal("BG_3", background.GameObject.Name);
+        }
+        using (var battle = new BattleTestScene())
+        {
+            using LogCapture log = Log.Capture();
+            GameControl game = battle.Load();
+            Assert.True(log.Contains(LogLevel.Warning, "no background"));
+            battle.AfterSpawns();
+            Assert.All(game.cops, cop => Assert.NotNull(cop));
+        }
     }
 
     [Theory]

@@ -8,6 +8,7 @@ using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.Loading;
 using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Scenes.Startup;
+using Vexmora.Game.Services.Platform;
 
 namespace Vexmora.Game.Tests.Frontend;
 
@@ -24,14 +25,12 @@ internal sealed class FrontendScene : IDisposable
         MessengerControl.messenger = null;
         DamageEffects.Forget();
         ExpansionFileService.Current = new DesktopExpansionFiles();
+        ServicePlatform.Reset();
         LoadingScreenManager.sceneToLoad = -1;
         Folder = Directory.CreateTempSubdirectory("vexmora-frontend-").FullName;
         Platform.DataFolder = Folder;
         Platform.SystemLanguage = SystemLanguage.English;
-        EffectTemplates.Register();
-        StartupScene.Register();
-        LoadingScene.Register();
-        MainMenuScene.Register();
+        GameStartup.RegisterAll();
     }
 
     public HeadlessHost Host { get; }
@@ -40,11 +39,16 @@ internal sealed class FrontendScene : IDisposable
     public static DataFactoryManager Data => DataFactoryManager.data;
     public static MainMenuControl? Menu => EngineObject.FindAnyOfType<MainMenuControl>();
 
-    /// <summary>Runs the start-up scene until the menu has started.</summary>
+    /// <summary>
+    /// Runs the start-up scene until the menu has started. Every unit is then owned, so the selected mission's
+    /// squad brings no cards unless a test locks units itself.
+    /// </summary>
     public MainMenuControl Launch()
     {
         SceneManager.LoadScene(StartupScene.BuildIndex);
-        return WaitForMenu();
+        MainMenuControl menu = WaitForMenu();
+        Data.unitData.ForEach(unit => unit.unlocked = true);
+        return menu;
     }
 
     /// <summary>
@@ -79,5 +83,10 @@ internal sealed class FrontendScene : IDisposable
                 data.missionData[l].missionUnlocked[m] = l < level - 1 || (l == level - 1 && m < mission);
     }
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+    // The language outlives the engine: later tests expect the English texts.
+    public void Dispose()
+    {
+        Localization.CurrentLanguage = SystemLanguage.English;
+        Directory.Delete(Folder, recursive: true);
+    }
 }

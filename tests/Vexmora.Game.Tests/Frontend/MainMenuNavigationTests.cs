@@ -55,8 +55,11 @@ public class MainMenuNavigationTests : IDisposable
         Assert.Equal("LEVEL 7", menu.levelNumText.Content);
         Assert.Equal("PLAY 7-10", menu.playButtonText.Content);
 
+        Assert.Equal(6, menu.levelContainer.CurrentPage);
+
         Select(1, 1);
         scene.Host.Step();
+        Assert.Equal(0, menu.levelContainer.CurrentPage);
         Assert.False(menu.previousButton.Interactable);
         Assert.False(menu.previousButtonArrow.ActiveSelf);
         Assert.True(menu.nextButtonArrow.ActiveSelf);
@@ -154,12 +157,12 @@ public class MainMenuNavigationTests : IDisposable
     {
         scene.Host.Step();
         string shown = menu.crystalCoinbankText.Content;
-        menu.adsRewardPanel.SetActive(true);
+        menu.adsRewardPanel!.SetActive(true);
         FrontendScene.Data.crystalCoin += 30;
         scene.Host.Step();
         Assert.Equal(shown, menu.crystalCoinbankText.Content);
 
-        menu.adsRewardPanel.SetActive(false);
+        menu.adsRewardPanel!.SetActive(false);
         scene.Host.Step();
         Assert.Equal(FrontendScene.Data.crystalCoin.ToString(), menu.crystalCoinbankText.Content);
     }

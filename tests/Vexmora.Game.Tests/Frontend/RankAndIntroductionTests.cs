@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.BattleUi;
+using Vexmora.Game.Content;
 using Vexmora.Game.Records;
 using Vexmora.Game.Units;
 
@@ -159,14 +160,13 @@ public class RankAndIntroductionTests : IDisposable
         int copSlot = cop.GetComponent<UnitIdentifier>()!.dataSlot;
         int robotSlot = robot.GetComponent<UnitIdentifier>()!.dataSlot;
         int spareSlot = spare.GetComponent<UnitIdentifier>()!.dataSlot;
-        MainMenuControl menu = scene.Arrive(
-            data => data.unitData.ForEach(unit => unit.unlocked = false),
-            fresh =>
-            {
-                Mission first = fresh.levels[0].missions[0];
-                first.cops = [cop, null, null];
-                first.copRobotSet[0].robots = [robot, spare];
-            });
+        void Squad(MainMenuControl fresh)
+        {
+            Mission first = fresh.levels[0].missions[0];
+            first.cops = [cop, null, null];
+            first.copRobotSet = [new() { robots = [robot, spare] }, new(), new()];
+        }
+        MainMenuControl menu = scene.Arrive(data => data.unitData.ForEach(unit => unit.unlocked = false), Squad);
 
         scene.StepSeconds(1.6f);
         DataFactoryManager data = FrontendScene.Data;
@@ -186,8 +186,19 @@ public class RankAndIntroductionTests : IDisposable
         Assert.Empty(menu.nextMissionNewUnits);
 
         // A second arrival finds them unlocked: no card.
-        MainMenuControl again = scene.Arrive(beforeStart: fresh => fresh.levels[0].missions[0].cops = [cop, null, null]);
+        MainMenuControl again = scene.Arrive(beforeStart: Squad);
         scene.StepSeconds(3f);
         Assert.False(again.introductionBGCanvas.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_rank_table_with_fewer_ranks_than_levels_is_refused_on_load()
+    {
+        ProgressionTable table = ContentFiles.ReadJson<ProgressionTable>(ProgressionTable.File);
+        table.playerXPLevels = table.playerXPLevels.Take(6).ToArray();
+
+        var fault = Assert.Throws<ContentException>(() => ProgressionTable.Validate(table));
+
+        Assert.Equal("playerXPLevels", fault.Field);
     }
 }

@@ -89,7 +89,7 @@ public class CardClockTests
         Assert.False(data.alphaSetup);
         Assert.Equal(startingCards, data.xpPurchaseCards.Select(c => (c.unitType, c.unitIndex, c.XP)));
 
-        new GameObject("MainMenu").AddComponent<MainMenuControl>();
+        new GameObject("MainMenu").AddComponent<MainMenuControl>().Enabled = false;
         scene.Host.Seed(3);
         scene.Host.FrameTime = 60f;
         scene.Host.Step(10);

@@ -20,6 +20,8 @@ public class CardRollTests
             data.unitData[unit.dataSlot].unlocked = unit.startLvl <= 2;
         CatalogueFixture.WebTimeArrives(world, new DateTime(2026, 3, 1, 9, 30, 0, DateTimeKind.Utc));
         MainMenuControl menu = new GameObject("MainMenu").AddComponent<MainMenuControl>();
+        // Its start-up needs the whole menu scene; the test only calls into it.
+        menu.Enabled = false;
         var tiersSeen = new HashSet<int>();
 
         for (int seed = 0; seed < 200; seed++)
@@ -62,6 +64,8 @@ public class CardRollTests
         WorldManager world = CatalogueFixture.Started(scene);
         CatalogueFixture.WebTimeArrives(world, new DateTime(2026, 3, 1, 9, 30, 0, DateTimeKind.Utc));
         MainMenuControl menu = new GameObject("MainMenu").AddComponent<MainMenuControl>();
+        // Its start-up needs the whole menu scene; the test only calls into it.
+        menu.Enabled = false;
 
         for (int seed = 0; seed < 100; seed++)
         {

@@ -10,12 +10,14 @@ public class GameStartupTests
     {
         var host = new HeadlessHost();
         Platform.DataFolder = Directory.CreateTempSubdirectory("vexmora-startup").FullName;
+        // A first start takes the device's language; the texts of later tests are English.
+        Platform.SystemLanguage = SystemLanguage.English;
         using var log = Log.Capture();
 
         GameStartup.Start();
         host.Step(600);
 
+        Assert.Equal(Vexmora.Game.Scenes.MainMenu.MainMenuScene.BuildIndex, SceneManager.ActiveScene.BuildIndex);
         Assert.DoesNotContain(log.Lines, line => line.Level == LogLevel.Error);
-        Assert.Equal(3, SceneManager.ActiveScene.BuildIndex);
     }
 }

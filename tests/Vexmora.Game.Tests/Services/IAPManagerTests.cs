@@ -112,6 +112,8 @@ public class IAPManagerTests
         using var scene = new ServiceScene();
         IAPManager iap = Started(scene);
         MainMenuControl menu = new GameObject("MainMenu").AddComponent<MainMenuControl>();
+        // Its start-up needs the whole menu scene; the test only calls into it.
+        menu.Enabled = false;
         menu.adsRequestButton = new GameObject("AdsRequest");
         menu.removeAdsButton = new GameObject("RemoveAds");
 

@@ -99,7 +99,7 @@ public class NetworkTimeTests
     static NetworkTime Menu()
     {
         var menu = new GameObject("MainMenu");
-        menu.AddComponent<MainMenuControl>();
+        menu.AddComponent<MainMenuControl>().Enabled = false;
         NetworkTime time = menu.AddComponent<NetworkTime>();
         time.timeText = new GameObject("TimeText").AddComponent<Text>();
         time.lastTime = new GameObject("LastTime").AddComponent<Text>();

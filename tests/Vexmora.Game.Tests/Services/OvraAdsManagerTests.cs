@@ -188,6 +188,8 @@ public class OvraAdsManagerTests
             battle.adsRewardNumberText = new GameObject("RewardNumber").AddComponent<Text>();
             battle.adsRewardBoardAnim = Board("BattleBoard");
             menu = new GameObject("MainMenu").AddComponent<MainMenuControl>();
+            // Its start-up needs the whole menu scene; the test only calls into it.
+            menu.Enabled = false;
             menu.adsRewardBoardAnim = Board("MenuBoard");
             menu.adsRewardPanel = new GameObject("AdsRewardPanel");
         });

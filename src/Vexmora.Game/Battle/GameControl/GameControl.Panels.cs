@@ -17,9 +17,6 @@ public partial class GameControl
     public GameObject? crystalPurchasePanel;
     public Animator? crystalPurchaseBoardAnim;
     public GameObject? adsRewardPanel;
-    public Animator? adsRewardBoardAnim;
-    public Text? adsRewardText;
-    public Text? adsRewardNumberText;
     public int adsRewardAmount;
     public AudioClip? panelOpen;
     public AudioClip? panelClose;

@@ -7,9 +7,9 @@ namespace Vexmora.Game.Battle;
 
 public partial class GameControl
 {
-    // Camera: zoomed out over the board until play begins, zoomed in during play.
-    public float cameraZoomOutSize = 8.5f;
-    public float cameraZoomInSize = 7.5f;
+    // Camera: zoomed out over the board until play begins, zoomed in during play, closer still for the kill cam.
+    public float cameraZoomOutSize = 9f;
+    public float cameraZoomInSize = 8f;
     public float cameraExtraZoomInSize = 4f;
     /// <summary>Where the main camera stood at set-up; the start of play puts it back there.</summary>
     public Vector3 cameraDefaultPosition;
@@ -74,10 +74,11 @@ public partial class GameControl
             }
             cops[i] = SpawnUnit(copInstances[i], copTransforms[i]);
             copUnits[i] = cops[i]?.GetComponent<UnitIdentifier>();
+            GiveHealthBar(cops[i]);
         }
         copTower = SpawnTower(copTowerInstance);
         foreach (MessengerControl.ValuableCrate record in mission.copCrates)
-            copCrates.Add(SpawnAt(record.crate, record.startPosition));
+            copCrates.Add(GiveHealthBar(SpawnAt(record.crate, record.startPosition)));
         bottomHudManager?.SyncSlots(cops);
         IntroduceCopUnits();
     }
@@ -90,12 +91,13 @@ public partial class GameControl
             if (!IsAlive(hooliganInstances[i])) continue;
             hooligans[i] = SpawnUnit(hooliganInstances[i], hooliganTransforms[i]);
             hooliganUnits[i] = hooligans[i]?.GetComponent<UnitIdentifier>();
+            GiveHealthBar(hooligans[i]);
         }
         hooliganTower = SpawnTower(hooliganTowerInstance);
         foreach (MessengerControl.ValuableCrate record in mission.hooliganCrates)
-            hooliganCrates.Add(SpawnAt(record.crate, record.startPosition));
+            hooliganCrates.Add(GiveHealthBar(SpawnAt(record.crate, record.startPosition)));
         foreach (Cannon record in mission.hooliganCannons)
-            SpawnAt(record.cannon, record.startPosition);
+            GiveHealthBar(SpawnAt(record.cannon, record.startPosition));
     }
 
     /// <summary>Marks the squad and the robots it may summon as met, and saves at once.</summary>
@@ -130,12 +132,14 @@ public partial class GameControl
     GameObject? SpawnUnit(GameObject? template, Transform? spawnPoint) =>
         SpawnAt(template, spawnPoint == null ? Vector2.Zero : new Vector2(spawnPoint.Position.X, spawnPoint.Position.Y));
 
-    /// <summary>A unit placed on a tile, unrotated, with its health bar.</summary>
-    GameObject? SpawnAt(GameObject? template, Vector2 tile)
+    /// <summary>A unit placed on a tile, unrotated.</summary>
+    static GameObject? SpawnAt(GameObject? template, Vector2 tile) =>
+        IsAlive(template) ? Instantiate(template!, new Vector3(tile.X, tile.Y, 0f), 0f) : null;
+
+    // Squad members get theirs once they hold their place in the squad, which picks the leaders' bar.
+    GameObject? GiveHealthBar(GameObject? unit)
     {
-        if (!IsAlive(template)) return null;
-        GameObject unit = Instantiate(template!, new Vector3(tile.X, tile.Y, 0f), 0f);
-        unitHealthBar?.NewUnitSpawned(unit);
+        if (unit != null) unitHealthBar?.NewUnitSpawned(unit);
         return unit;
     }
 

@@ -17,7 +17,7 @@ public partial class MainMenuControl
 
         playCountText.Content = "Run : " + data.playCount;
         // While the advert reward shows, the panel's close writes the new bank itself.
-        if (!adsRewardPanel.ActiveSelf) crystalCoinbankText.Content = data.crystalCoin.ToString();
+        if (adsRewardPanel is not { ActiveSelf: true }) crystalCoinbankText.Content = data.crystalCoin.ToString();
         goldCoinbankText.Content = data.goldCoin.ToString();
         levelNumText.Content = "LEVEL " + selectedLevelNum;
         missionNumText.Content = "MISSION\n" + selectedLevelNum + "-" + selectedMissionNum;

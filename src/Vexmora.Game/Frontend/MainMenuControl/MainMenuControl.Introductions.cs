@@ -80,11 +80,12 @@ public partial class MainMenuControl
         yield return new WaitForSeconds(1f);
 
         SwapToIntroductionMusic();
-        GameObject? template = WorldManager.world.GetUnitIdentifier(uName)?.GameObject;
+        UnitIdentifier? identity = WorldManager.world.GetUnitIdentifier(uName);
         CardUIManager face = introductionCard.GetComponent<CardUIManager>()!;
-        if (face.slotImage != null) face.slotImage.Sprite = template?.GetComponent<MoveBehaviour>()?.CardSprite;
-        if (face.xpText != null)
-            face.xpText.Content = Localization.Get(template?.GetComponent<RobotController>()?.robotTypeName ?? "").ToUpperInvariant();
+        if (face.slotImage != null) face.slotImage.Sprite = identity?.GetComponent<MoveBehaviour>()?.CardSprite;
+        // Human templates carry no robot controller: their card names the unit instead of its kind.
+        string kind = identity?.GetComponent<RobotController>()?.robotTypeName ?? identity?.displayName ?? "";
+        if (face.xpText != null) face.xpText.Content = Localization.Get(kind).ToUpperInvariant();
         introductionBGCanvas.SetActive(true);
         introductionUnitCardCanvas.SetActive(true);
         yield return new WaitForSeconds(0.5f);

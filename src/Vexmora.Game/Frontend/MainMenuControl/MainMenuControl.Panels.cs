@@ -27,8 +27,6 @@ public partial class MainMenuControl
     public Animator noGoldBoardAnim = null!;
     public GameObject adsRequestPanel = null!;
     public Animator adsRequestBoardAnim = null!;
-    public GameObject adsRewardPanel = null!;
-    public Animator adsRewardBoardAnim = null!;
     public GameObject languagePanel = null!;
     public Animator languageBoardAnim = null!;
 
@@ -37,7 +35,6 @@ public partial class MainMenuControl
     /// <summary>Pages through the levels, page L - 1 for level L.</summary>
     public PagedScrollView levelContainer = null!;
     public GameObject[] allSlidingPanels = [];
-    public GameObject adsRequestButton = null!;
     /// <summary>Covers the screen against touches while a battle loads.</summary>
     public GameObject touchBlock = null!;
     /// <summary>The darkening overlay, with the trigger "FadeOut".</summary>

@@ -42,8 +42,8 @@ public partial class MainMenuControl
         {
             panel.SetActive(false);
         }
-        adsRequestButton.SetActive(!data.removeAds);
-        adsRewardPanel.SetActive(false);
+        adsRequestButton?.SetActive(!data.removeAds);
+        adsRewardPanel?.SetActive(false);
         languagePanel.SetActive(false);
 
         RefreshPlayerXPElements();

@@ -33,17 +33,18 @@ public static class BattleHud
         game.countDownTimerText.GameObject.SetActive(false);
 
         warningLine.GameObject.Transform.SetParent(canvas.Transform, keepWorld: false);
-        Place(warningLine, new Vector2(0f, 740f), new Vector2(1000f, 70f));
+        // Under the board, where the goal description does not cover the hooligans' bars.
+        Place(warningLine, new Vector2(0f, -690f), new Vector2(1000f, 70f));
         warningLine.FontSize = 44f;
         warningLine.Alignment = TextAnchor.MiddleCenter;
         warningLine.Color = Color.White;
 
-        Image timerBoard = Widget<Image>(canvas, "Mission Goal Timer Board", new Vector2(0f, 640f), new Vector2(320f, 90f));
+        Image timerBoard = Widget<Image>(canvas, "Mission Goal Timer Board", new Vector2(0f, 780f), new Vector2(260f, 70f));
         timerBoard.Color = Board;
         timerBoard.RaycastTarget = false;
         timerBoard.GameObject.AddComponent<Animator>().Controller = BattleAnimators.FadingTimer();
         game.missionGoalTimerBoard = timerBoard.GameObject;
-        game.missionGoalTimerText = Label(timerBoard.GameObject, "Mission Goal Timer Text", Vector2.Zero, new Vector2(300f, 80f), 56f, Cyan);
+        game.missionGoalTimerText = Label(timerBoard.GameObject, "Mission Goal Timer Text", Vector2.Zero, new Vector2(250f, 64f), 48f, Cyan);
         game.missionGoalTimerText.GameObject.AddComponent<Animator>().Controller = BattleAnimators.FadingTimer();
 
         Image border = Widget<Image>(canvas, "Red Border", Vector2.Zero, Vector2.Zero);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Frontend;
 using static Vexmora.Game.Scenes.MainMenu.MenuWidgets;
@@ -47,11 +48,13 @@ public static partial class MainMenuScene
         return layer;
     }
 
-    // A card: coloured frame, a picture (the rank's badge as its border, or the unit), and a line of text.
+    // A card: its own image is the back, a coloured rim round a dark face; the picture (the rank's badge as
+    // its border, or the unit) and the line of text are the front, shown once the card has turned over.
     static GameObject CardFace(string name, Transform layer, Color color, bool border, out Transform face)
     {
         Image card = Box(name, layer, new Vector2(0f, 20f), new Vector2(560f, 760f), color, 48f);
-        Box("Inner", card.Transform, new Vector2(0f, 0f), new Vector2(520f, 720f), MenuPictures.Panel, 40f);
+        Box("Face", card.Transform, Vector2.Zero, new Vector2(520f, 720f), MenuPictures.Panel, 40f);
+        card.GameObject.AddComponent<AudioSource>().Clip = GameSoundClips.Get(GameSounds.ButtonClick);
         var cardFace = card.GameObject.AddComponent<CardUIManager>();
         Image picture = Picture(border ? "Border" : "Slot Image", card.Transform, new Vector2(0f, 90f), new Vector2(380f, 440f), null, Color.White);
         if (border) cardFace.border = picture;

@@ -22,6 +22,8 @@ public static partial class MainMenuScene
         menu.levelContainer = view.AddComponent<PagedScrollView>();
         GameObject pages = Node("Level Pages", view.Transform, Vector2.Zero, new Vector2(860f, 96f));
         menu.levelContainer.Content = pages.GetComponent<RectTransform>();
+        var follower = view.AddComponent<LevelViewFollower>();
+        (follower.menu, follower.view) = (menu, menu.levelContainer);
 
         menu.levels = new MainMenuControl.Level[LevelCount];
         for (int level = 1; level <= LevelCount; level++)

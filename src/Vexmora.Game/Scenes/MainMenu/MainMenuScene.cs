@@ -4,6 +4,7 @@ using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
+using Vexmora.Game.Services;
 using static Vexmora.Game.Scenes.MainMenu.MenuWidgets;
 
 namespace Vexmora.Game.Scenes.MainMenu;
@@ -32,6 +33,7 @@ public static partial class MainMenuScene
         menuObject.SetActive(false);
         menuObject.AddComponent<AudioSource>();
         var menu = menuObject.AddComponent<MainMenuControl>();
+        var webTime = menuObject.AddComponent<NetworkTime>();
 
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
         Transform root = canvas.Transform;
@@ -42,6 +44,8 @@ public static partial class MainMenuScene
         menu.BGNames = MenuPictures.DistrictNames.ToArray();
         menu.missionViewSprites = Enumerable.Range(0, LevelCount).Select(MenuPictures.View).ToArray();
         BuildTopBar(menu, root);
+        webTime.lastTime = Label("Connection", root, new Vector2(-330f, 800f), new Vector2(360f, 44f), "", 28f,
+            MenuPictures.Blue.WithAlpha(0.8f), TextAnchor.MiddleLeft);
         BuildRank(menu, root);
         BuildMissionView(menu, root);
         BuildMissions(menu, root);

@@ -22,20 +22,32 @@ internal static class MenuAnimators
         return controller;
     }
 
-    /// <summary>A card that grows in on "Show" and stands back at rest on "Reset".</summary>
+    /// <summary>
+    /// A card that turns over on "Show": its own image, the back, fades out at the turn, which lets its face show;
+    /// "Reset" lays it face down again.
+    /// </summary>
     public static AnimatorController Card()
     {
-        var show = new AnimationClip("Card_Show", 0.35f);
-        show.Tweens.Add(new PropertyTween(AnimatedProperty.LocalScale,
-            new TweenKey(0f, new Vector3(0.2f, 0.2f, 1f)), new TweenKey(0.25f, new Vector3(1.08f, 1.08f, 1f)), new TweenKey(0.35f, Vector3.One)));
+        var faceDown = new AnimationClip("Card_Face_Down", 0.01f);
+        faceDown.Tweens.Add(new PropertyTween(AnimatedProperty.Alpha, new TweenKey(0f, Vector3.One)));
+        faceDown.Tweens.Add(new PropertyTween(AnimatedProperty.LocalScale, new TweenKey(0f, Vector3.One)));
+        var flip = new AnimationClip("Card_Flip", 0.4f);
+        flip.Tweens.Add(new PropertyTween(AnimatedProperty.Alpha, new TweenKey(0f, Vector3.One), new TweenKey(0.19f, Vector3.One), new TweenKey(0.21f, Vector3.Zero)));
+        flip.Tweens.Add(new PropertyTween(AnimatedProperty.LocalScale,
+            new TweenKey(0f, Vector3.One), new TweenKey(0.2f, new Vector3(0f, 1f, 1f)), new TweenKey(0.4f, Vector3.One)));
+        flip.Events.Add(new AnimationEvent(0f, "PlayFlipSound"));
+        var faceUp = new AnimationClip("Card_Face_Up", 0.01f);
+        faceUp.Tweens.Add(new PropertyTween(AnimatedProperty.Alpha, new TweenKey(0f, Vector3.Zero)));
         var controller = new AnimatorController("Menu Card");
         controller.AddParameter("Show", AnimatorParameterType.Trigger)
             .AddParameter("Reset", AnimatorParameterType.Trigger)
-            .AddState("Rest", null)
-            .AddState("Shown", show)
-            .AddTransition(null, "Shown", null, new AnimatorCondition("Show", ConditionMode.If))
-            .AddTransition(null, "Rest", null, new AnimatorCondition("Reset", ConditionMode.If));
-        controller.DefaultState = "Rest";
+            .AddState("Face Down", faceDown)
+            .AddState("Flip", flip)
+            .AddState("Face Up", faceUp)
+            .AddTransition("Face Down", "Flip", null, new AnimatorCondition("Show", ConditionMode.If))
+            .AddTransition("Flip", "Face Up", 1f)
+            .AddTransition(null, "Face Down", null, new AnimatorCondition("Reset", ConditionMode.If));
+        controller.DefaultState = "Face Down";
         return controller;
     }
 

@@ -15,7 +15,6 @@ public static class MenuPictures
     public static readonly Color Cyan = Color.FromHex("#24e7e5");
     public static readonly Color Blue = Color.FromHex("#40aefd");
     public static readonly Color Gold = Color.FromHex("#ffd23f");
-    public static readonly Color Silver = Color.FromHex("#c9d3e0");
     public static readonly Color Green = Color.FromHex("#35fe93");
     public static readonly Color Alert = Color.FromHex("#ff5a5a");
 
@@ -120,32 +119,6 @@ public static class MenuPictures
             return badge;
         }
     }
-
-    /// <summary>A unit's card picture: a figure in its side's colour, a person or a robot.</summary>
-    public static Sprite Portrait(string name, bool robot, Color body)
-    {
-        Color visor = Color.Lerp(body, Color.White, 0.6f);
-        return Paint("Menu_Portrait_" + name, 120, 140, (x, y) =>
-        {
-            float head = robot
-                ? RoundedBox(x - 30f, y - 18f, 60, 52, 10f)
-                : Vector2.Distance(new Vector2(x, y), new Vector2(60f, 46f)) - 26f;
-            float torso = RoundedBox(x - 14f, y - 78f, 92, 70, robot ? 8f : 30f);
-            float shape = MathF.Min(head, torso);
-            bool eyes = robot ? MathF.Abs(y - 44f) < 5f && MathF.Abs(x - 60f) is > 6f and < 18f
-                              : MathF.Abs(y - 44f) < 3.5f && MathF.Abs(MathF.Abs(x - 60f) - 9f) < 3.5f;
-            Color c = eyes ? visor : Color.Lerp(body, Color.Black, Math.Clamp((y - 20f) / 260f, 0f, 0.4f));
-            return c.WithAlpha(Math.Clamp(0.5f - shape, 0f, 1f));
-        });
-    }
-
-    /// <summary>A card's frame: a rounded border of the colour, open in the middle.</summary>
-    public static Sprite CardBorder(Color color) => Paint($"Menu_Card_Border_{color}", 140, 190, (x, y) =>
-    {
-        float outer = RoundedBox(x, y, 140, 190, 18f);
-        float inner = -outer - 8f;
-        return color.WithAlpha(Math.Clamp(0.5f - MathF.Max(outer, inner), 0f, 1f));
-    });
 
     // Sky, a low sun, two rows of buildings with lit windows, and the street.
     static Sprite DistrictView(int index)

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Agents;
 using Vexmora.Game.Content;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Game.Services;
+using Vexmora.Game.UnitTemplates;
 
 namespace Vexmora.Game.Scenes.Startup;
 
@@ -28,6 +31,10 @@ public static class StartupScene
         new GameObject("DataFactoryManager").AddComponent<DataFactoryManager>();
         if (!EngineObject.IsAlive(WorldManager.world)) NewCatalogue();
         new GameObject("MessengerControl").AddComponent<MessengerControl>();
+        // The outside services keep their first instance across loads.
+        new GameObject("IAPManager").AddComponent<IAPManager>();
+        new GameObject("OvraAdsManager").AddComponent<OvraAdsManager>();
+        new GameObject("NotificationControl").AddComponent<NotificationControl>();
 
         // The desktop build carries all its content: no expansion file to check.
         new GameObject("InitialSceneManager").AddComponent<InitialSceneManager>().splitBinary = false;
@@ -37,27 +44,25 @@ public static class StartupScene
     {
         RegisterCataloguePictures();
         WorldManager world = new GameObject("WorldManager").AddComponent<WorldManager>();
-        try
-        {
-            CatalogueTemplates.Lists lists = CatalogueTemplates.Build();
-            world.cops = lists.cops;
-            world.copRobots = lists.copRobots;
-            world.hooligans = lists.hooligans;
-            world.hooliganRobots = lists.hooliganRobots;
-        }
-        catch (ContentException exception)
-        {
-            Log.Error("The unit catalogue could not be read: " + exception.Message);
-        }
+        UnitTemplateRegistry.FillCatalogue(world);
+        foreach (GameObject template in world.copRobots.Concat(world.hooliganRobots))
+            if (template.GetComponent<RobotController>() is { } controller) controller.robotTypeName = TypeName(controller.robotType);
     }
 
-    // The catalogue names its rank badges and card borders by path; these are the pictures behind them.
+    /// <summary>What the cards call a robot of this kind.</summary>
+    public static string TypeName(RobotController.RobotType type) => type switch
+    {
+        RobotController.RobotType.BTU => "Runner",
+        RobotController.RobotType.HTU => "Assassin",
+        RobotController.RobotType.RTU => "Defender",
+        _ => "",
+    };
+
+    // The catalogue names its rank badges by path; these are the pictures behind them.
     static void RegisterCataloguePictures()
     {
         ProgressionTable table = ProgressionTable.Load();
         for (int k = 0; k < table.playerXPLevels.Length; k++)
             Resources.Register(table.playerXPLevels[k].rankBadge, MenuPictures.Badge(k, table.playerXPLevels.Length));
-        Resources.Register(table.borderSilver, MenuPictures.CardBorder(MenuPictures.Silver));
-        Resources.Register(table.borderGold, MenuPictures.CardBorder(MenuPictures.Gold));
     }
 }

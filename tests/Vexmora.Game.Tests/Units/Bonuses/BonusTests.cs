@@ -37,6 +37,8 @@ public class BonusTests
         game = new GameObject("GAME").AddComponent<BonusGoals>();
         game.unitXPCollected = battle.Game.unitXPCollected;
         game.playing = true;
+        // The controller takes the mission's purses when it starts; this one is given after.
+        battle.Host.Step();
         game.copBadgeCoin = 200;
         boardPoint = new GameObject(Bonus.BoardPointName);
         boardPoint.Transform.Position = new Vector3(1f, 12f, 0f);
