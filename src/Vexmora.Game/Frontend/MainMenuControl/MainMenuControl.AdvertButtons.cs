@@ -5,8 +5,12 @@ namespace Vexmora.Game.Frontend;
 
 public partial class MainMenuControl
 {
-    /// <summary>Hidden with the advert offer once adverts are removed.</summary>
+    /// <summary>Opens the offer of the menu advert; hidden once adverts are removed.</summary>
+    public GameObject? adsRequestButton;
     public GameObject? removeAdsButton;
+    /// <summary>Covers the menu while the menu advert plays; its board shows the reward.</summary>
+    public GameObject? adsRewardPanel;
+    public Animator? adsRewardBoardAnim;
 
     /// <summary>After the advert removal is bought: the advert and removal buttons go at once.</summary>
     public void RefreshRemoveAdsProperties()

@@ -54,8 +54,6 @@ public class BonusTests
         game.cops = [cop.GameObject];
         game.copUnits = [cop.GetComponent<UnitIdentifier>()];
         battle.Settle();
-        // The controller takes its purse from the mission record when it starts.
-        game.copBadgeCoin = 200;
         return cop;
     }
 
