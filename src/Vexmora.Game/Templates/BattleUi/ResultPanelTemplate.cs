@@ -110,12 +110,13 @@ public static class ResultPanelTemplate
 
     static void BuildCoinCards(GameObject root, GameControl game)
     {
+        // The rays go first so that they shine from behind the cards.
+        game.crystalCardRay = Ray(root, "Crystal Card Ray", new Vector2(-230f, -80f));
+        game.goldCardRay = Ray(root, "Gold Card Ray", new Vector2(230f, -80f));
         CardUIManager crystal = CoinCard(root, "Crystal Card", new Vector2(-230f, -80f), BattleUiPictures.CopColor);
         CardUIManager gold = CoinCard(root, "Gold Card", new Vector2(230f, -80f), Gold);
         game.crystalCard = crystal.GameObject;
         game.goldCard = gold.GameObject;
-        game.crystalCardRay = Ray(root, "Crystal Card Ray", new Vector2(-230f, -80f));
-        game.goldCardRay = Ray(root, "Gold Card Ray", new Vector2(230f, -80f));
         game.crystalCardContainer = Widgets.Rect(crystal.GameObject, "Container", Vector2.Zero, CardTemplates.CardSize).GameObject;
         game.goldCardContainer = Widgets.Rect(gold.GameObject, "Container", Vector2.Zero, CardTemplates.CardSize).GameObject;
         (game.crystalBankUI, game.crystalCoinEnd, game.crystalBankText) = Bank(root, "Crystal Bank", new Vector2(-230f, 600f), BattleUiPictures.CopColor);
