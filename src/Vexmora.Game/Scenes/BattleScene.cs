@@ -68,6 +68,7 @@ public static class BattleScene
         InputSceneParts.Build(input, hud);
         BattleBoardMarks.Build(game);
         FillScene(game);
+        ResultPanelTemplate.Create(game);
     }
 
     static void FillScene(GameControl game)
