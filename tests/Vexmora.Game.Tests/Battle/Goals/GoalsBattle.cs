@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
+using Vexmora.Game.Presentation.Effects;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Records;
 using Vexmora.Game.Units;
@@ -24,6 +25,8 @@ internal sealed class GoalsBattle : IDisposable
     /// <summary>Loads the battle with the mission as given and steps until play has begun.</summary>
     public GameControl Play()
     {
+        // Damage effects left by earlier tests would give the scene a pool without its effects.
+        DamageEffects.Forget();
         // Missions without purses never start the Rush.
         Mission.copBadgeCoin = Mission.hooliganBadgeCoin = 0;
         Game = Scene.Play();
