@@ -1,5 +1,4 @@
 using Vexmora.Engine;
-using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Battle;
 
@@ -51,11 +50,4 @@ public partial class GameControl
             total += element.spawnedBonusObjects.Count(IsAlive);
         return total;
     }
-
-    // Goal checks for bonuses; the goal rules fill them in.
-    public virtual void GoalCheck_ConsumeHealth(UnitName name) { }
-
-    public virtual void GoalCheck_ConsumeCrystal(UnitName name) { }
-
-    public virtual void GoalCheck_ConsumeAnyBonus(UnitName name) { }
 }
