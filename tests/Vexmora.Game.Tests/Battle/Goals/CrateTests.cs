@@ -15,8 +15,16 @@ public class CrateTests
 
     static MessengerControl.ValuableCrate Entry(FlagID side, int x = 4) => new()
     {
-        crate = BattleTestScene.Robot(UnitName.None, side, 1f), startPosition = new(x, Row), teleportInterval = 6f,
+        crate = StillCrate(side), startPosition = new(x, Row), teleportInterval = 6f,
     };
+
+    // A crate's controller stays off from the start, so it never wakes during the countdown.
+    static GameObject StillCrate(FlagID side)
+    {
+        GameObject template = BattleTestScene.Robot(UnitName.None, side, 1f);
+        template.GetComponent<RobotController>()!.Enabled = false;
+        return template;
+    }
 
     // The spawned crate, kept still: only the crate rules move it.
     static MoveBehaviour Spawned(GameObject? crate)
