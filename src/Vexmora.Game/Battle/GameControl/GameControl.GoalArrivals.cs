@@ -23,7 +23,7 @@ public partial class GameControl
             if (goal.sequentialReachTile)
             {
                 if (goal.reachTile[0] != reachedTile) continue;
-                TakeSequentialTarget(goal, i, name);
+                TakeSequentialTarget(goal, i, name, reachedTile);
             }
             else
             {
@@ -37,7 +37,7 @@ public partial class GameControl
         }
     }
 
-    void TakeSequentialTarget(MissionGoal goal, int goalIndex, UnitName name)
+    void TakeSequentialTarget(MissionGoal goal, int goalIndex, UnitName name, Vector2 reachedTile)
     {
         goal.reachTile.RemoveAt(0);
         stepOnTarget?.Play();
@@ -53,9 +53,11 @@ public partial class GameControl
         Vector2 next = goal.reachTile[0];
         if (tileMap != null && !tileMap.IsTileWithinMap((int)next.X, (int)next.Y))
         {
+            // A goal without a cop of its name draws around the tile just reached, so it can still be met.
             MoveBehaviour? cop = GoalCop(goal);
-            if (cop != null) goal.reachTile[0] = GetRandomTileFarRange(new Vector2(cop.tileX, cop.tileY), (int)MathF.Abs(next.X));
-            else Log.Warning($"No cop named {goal.unitName} to draw the next target around");
+            if (cop == null) Log.Warning($"No cop named {goal.unitName}: the next target is drawn around the tile reached");
+            Vector2 origin = cop != null ? new Vector2(cop.tileX, cop.tileY) : reachedTile;
+            goal.reachTile[0] = GetRandomTileFarRange(origin, (int)MathF.Abs(next.X));
         }
         if (IsAlive(marker)) StartRoutine(BlinkShiftMarker(marker!, goal.reachTile[0]));
     }

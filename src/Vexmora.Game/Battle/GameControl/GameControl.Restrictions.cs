@@ -124,7 +124,7 @@ public partial class GameControl
     }
 
     /// <summary>The mission still has a restriction that could be broken.</summary>
-    public bool MissionRestrictionAvailable()
+    public virtual bool MissionRestrictionAvailable()
     {
         MessengerControl mission = MessengerControl.messenger!;
         return FlagGoals.Any(goal => goal.reachTile.Count > 0) || mission.noLoseBase

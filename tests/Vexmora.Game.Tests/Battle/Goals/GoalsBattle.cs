@@ -1,8 +1,10 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
+using Vexmora.Game.Presentation.Effects;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Records;
+using Vexmora.Game.Scenes;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -24,10 +26,19 @@ internal sealed class GoalsBattle : IDisposable
     /// <summary>Loads the battle with the mission as given and steps until play has begun.</summary>
     public GameControl Play()
     {
+        // Damage effects left by earlier tests would give the scene a pool without its effects.
+        DamageEffects.Forget();
         // Missions without purses never start the Rush.
         Mission.copBadgeCoin = Mission.hooliganBadgeCoin = 0;
-        Game = Scene.Play();
-        GameObject.Find("AI")!.GetComponent<AIControl>()!.aIPermit = false;
+        SceneManager.LoadScene(BattleScene.BuildIndex);
+        // Built at the end of this frame: the commander is switched off before it starts, so it neither
+        // orders anything nor draws from the seeded sequence.
+        Host.Step(1);
+        GameObject.Find("AI")!.GetComponent<AIControl>()!.Enabled = false;
+        Game = Scene.Game;
+        Assert.True(Host.RunUntil(() => Game.playing, 200));
+        // Crates and robots carry controllers of their own that would march them about.
+        foreach (RobotController controller in EngineObject.FindAllOfType<RobotController>()) controller.Enabled = false;
         foreach (GameObject? human in Game.cops.Concat(Game.hooligans))
         {
             MoveBehaviour? unit = human?.GetComponent<MoveBehaviour>();

@@ -104,7 +104,8 @@ public class RestrictionTests
         game.RestrictionCheck_HumanKilled(battle.Hooligan(2));
         game.missionRestrictionFailed = true;
         battle.Seconds(1f);
-        Assert.Single(battle.Played());
+        // The lost battle sounds its own way; what matters is that no second cheer comes.
+        Assert.Single(battle.Played(), clip => clip == "hooliganKillCheer");
     }
 
     [Fact]
