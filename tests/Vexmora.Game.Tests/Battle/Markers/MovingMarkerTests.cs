@@ -129,7 +129,12 @@ public class MovingMarkerTests
         MoveBehaviour billy = markers.Battle.Cop(1).GetComponent<MoveBehaviour>()!;
 
         Stand(billy, 0, 2);
-        game.InvisibleCloseUpdate();
+        using (LogCapture log = Log.Capture())
+        {
+            game.InvisibleCloseUpdate();
+            // Every cell's tile is logged, lit or not, in the cells' order.
+            Assert.Equal(["-1 1", "0 1", "1 1", "-1 2", "1 2", "-1 3", "0 3", "1 3"], log.Lines.Select(line => line.Text));
+        }
         List<Vector2> lit = game.invisibleClose.Where(cell => cell!.ActiveSelf).Select(cell => At(cell!)).ToList();
         // Column -1 is off the board and (1, 1) an obstacle.
         Assert.Equal([new Vector2(0f, 1f), new Vector2(0f, 3f), new Vector2(1f, 2f), new Vector2(1f, 3f)],
