@@ -33,14 +33,15 @@ public static partial class MainMenuScene
         var (board, boardAnim, boardFace) = Panel("Mission Board", root, Localization.Get("MISSION"), new Vector2(920f, 1100f), menu.MissionBoardClose);
         menu.missionBoard = board;
         menu.missionBoardAnim = boardAnim;
-        menu.missionBoardManager = board.AddComponent<MissionBoardManager>();
-        TextButton("Play Battle Button", boardFace, new Vector2(0f, -430f), new Vector2(520f, 130f), Localization.Get("PLAY"), 60f, MenuPictures.Cyan,
-            MenuPictures.Night, menu.PlayBattleButton);
-
         var (info, infoAnim, _) = Panel("Unit Info Panel", root, Localization.Get("UNIT"), new Vector2(920f, 1300f), menu.HideUnitInfoPanel);
         menu.unitInfoPanel = info;
         menu.unitInfoAnim = infoAnim;
         menu.unitInfoBoardManager = info.AddComponent<UnitInfoBoardManager>();
+
+        menu.missionBoardManager = BuildMissionBoard(menu, board, boardFace);
+        Button play = TextButton("Play Battle Button", boardFace, new Vector2(0f, -450f), new Vector2(520f, 120f), Localization.Get("PLAY"), 54f,
+            MenuPictures.Cyan, MenuPictures.Night, menu.PlayBattleButton);
+        menu.missionBoardManager.playButtonText = play.Transform.GetChild(0).GetComponent<Text>();
 
         (menu.confirmPurchasePanel, menu.confirmPurchasePanelAnim, _) =
             Panel("Confirm Purchase Panel", root, Localization.Get("CONFIRM PURCHASE"), new Vector2(860f, 700f), menu.ConfirmPurchasePanelClose);
