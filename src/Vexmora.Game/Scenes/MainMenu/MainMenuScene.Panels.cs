@@ -45,17 +45,29 @@ public static partial class MainMenuScene
 
         (menu.confirmPurchasePanel, menu.confirmPurchasePanelAnim, _) =
             Panel("Confirm Purchase Panel", root, Localization.Get("CONFIRM PURCHASE"), new Vector2(860f, 700f), menu.ConfirmPurchasePanelClose);
-        (menu.audioPanel, menu.audioPanelAnim, _) = Panel("Audio Panel", root, Localization.Get("SETTINGS"), new Vector2(860f, 900f), null);
+        Transform settings;
+        (menu.audioPanel, menu.audioPanelAnim, settings) = Panel("Audio Panel", root, Localization.Get("SETTINGS"), new Vector2(860f, 900f), menu.CloseAudioPanel);
+        BuildSettingsPanel(menu, settings);
 
         Transform noCrystal;
         (menu.noCrystalPanel, menu.noCrystalBoardAnim, noCrystal) =
-            Panel("No Crystal Panel", root, Localization.Get("Crystal Needed"), new Vector2(820f, 520f), menu.CloseNoCrystalPanel);
-        Picture("Crystal Icon", noCrystal, new Vector2(0f, 20f), new Vector2(140f, 140f), MenuPictures.Crystal, Color.White);
+            Panel("No Crystal Panel", root, Localization.Get("Crystal Needed"), new Vector2(820f, 620f), menu.CloseNoCrystalPanel);
+        BuildShortPanel(noCrystal, MenuPictures.Crystal, "Not enough crystals.", "YOUR SQUAD", menu.NoCrystalCardAction, menu.BuyCrystal);
 
-        (menu.noGoldPanel, menu.noGoldBoardAnim, _) = Panel("No Gold Panel", root, Localization.Get("Gold Needed"), new Vector2(820f, 520f), null);
-        (menu.adsRequestPanel, menu.adsRequestBoardAnim, _) = Panel("Ads Request Panel", root, Localization.Get("FREE CRYSTALS"), new Vector2(820f, 600f), null);
-        (menu.adsRewardPanel, menu.adsRewardBoardAnim, _) = Panel("Ads Reward Panel", root, Localization.Get("REWARD"), new Vector2(820f, 600f), null);
-        (menu.languagePanel, menu.languageBoardAnim, _) = Panel("Language Panel", root, Localization.Get("LANGUAGE"), new Vector2(820f, 800f), null);
+        Transform noGold;
+        (menu.noGoldPanel, menu.noGoldBoardAnim, noGold) = Panel("No Gold Panel", root, Localization.Get("Gold Needed"), new Vector2(820f, 620f), menu.CloseNoGoldPanel);
+        BuildShortPanel(noGold, MenuPictures.Coin, "Not enough gold.", "EXPERIENCE CARDS", menu.NoGoldCardAction, menu.BuyGold);
+
+        Transform request, reward;
+        (menu.adsRequestPanel, menu.adsRequestBoardAnim, request) =
+            Panel("Ads Request Panel", root, Localization.Get("FREE CRYSTALS"), new Vector2(820f, 600f), menu.CloseAdsRequestPanel);
+        (menu.adsRewardPanel, menu.adsRewardBoardAnim, reward) = Panel("Ads Reward Panel", root, Localization.Get("REWARD"), new Vector2(820f, 600f), null);
+        BuildAdvertPanels(menu, request, reward);
+
+        Transform languages;
+        (menu.languagePanel, menu.languageBoardAnim, languages) =
+            Panel("Language Panel", root, Localization.Get("LANGUAGE"), new Vector2(820f, 700f), menu.CloseLanguagePanel);
+        BuildLanguagePanel(menu, languages);
     }
 
     // The sliding panels: page 0 the squad with its level filter, page 1 the experience cards.
