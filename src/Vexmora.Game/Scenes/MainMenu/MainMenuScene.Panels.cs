@@ -33,10 +33,12 @@ public static partial class MainMenuScene
         var (board, boardAnim, boardFace) = Panel("Mission Board", root, Localization.Get("MISSION"), new Vector2(920f, 1100f), menu.MissionBoardClose);
         menu.missionBoard = board;
         menu.missionBoardAnim = boardAnim;
-        var (info, infoAnim, _) = Panel("Unit Info Panel", root, Localization.Get("UNIT"), new Vector2(920f, 1300f), menu.HideUnitInfoPanel);
+        var (info, infoAnim, infoFace) = Panel("Unit Info Panel", root, Localization.Get("UNIT"), new Vector2(920f, 1300f), menu.HideUnitInfoPanel);
         menu.unitInfoPanel = info;
         menu.unitInfoAnim = infoAnim;
         menu.unitInfoBoardManager = info.AddComponent<UnitInfoBoardManager>();
+        BuildUnitInfoBoard(menu, menu.unitInfoBoardManager, infoFace);
+        foreach (Button box in menu.copButtons.Concat(menu.copRobotButtons)) box.GetComponent<UnitBox>()!.unitInfo = menu.unitInfoBoardManager;
 
         menu.missionBoardManager = BuildMissionBoard(menu, board, boardFace);
         Button play = TextButton("Play Battle Button", boardFace, new Vector2(0f, -450f), new Vector2(520f, 120f), Localization.Get("PLAY"), 54f,
@@ -99,9 +101,9 @@ public static partial class MainMenuScene
         GameObject content = Node("Squad Content", scrollView.Transform, Vector2.Zero, new Vector2(920f, Math.Max(rows * 240f, 1060f)));
         menu.squadPanelScroll.Content = content.GetComponent<RectTransform>();
         float top = content.GetComponent<RectTransform>()!.SizeDelta.Y / 2f - 130f;
-        menu.copButtons = UnitButtons(content.Transform, world.cops, top, MenuPictures.Blue);
+        menu.copButtons = UnitBoxes(menu, content.Transform, world.cops, top, MenuPictures.Blue);
         float robotsTop = top - (world.cops.Length + 3) / 4 * 240f;
-        menu.copRobotButtons = UnitButtons(content.Transform, world.copRobots, robotsTop, MenuPictures.Green);
+        menu.copRobotButtons = UnitBoxes(menu, content.Transform, world.copRobots, robotsTop, MenuPictures.Green);
         menu.arrowRobotUpgrade = Picture("Arrow Robot Upgrade", squad.Transform, new Vector2(400f, -600f), new Vector2(80f, 80f),
             MenuPictures.ArrowRight, MenuPictures.Green).GameObject;
 
@@ -113,17 +115,5 @@ public static partial class MainMenuScene
             menu.cardImages.Add(Box($"Card {n}", cards.Transform, position, new Vector2(400f, 520f), MenuPictures.PanelEdge, 36f));
         }
         menu.allSlidingPanels = [squad, cards];
-    }
-
-    static Button[] UnitButtons(Transform content, GameObject[] templates, float top, Color color)
-    {
-        var buttons = new Button[templates.Length];
-        for (int i = 0; i < templates.Length; i++)
-        {
-            var position = new Vector2(-345f + i % 4 * 230f, top - i / 4 * 240f);
-            buttons[i] = TextButton($"Unit {templates[i].Name}", content, position, new Vector2(210f, 220f), templates[i].Name, 34f,
-                color, Color.White, () => { });
-        }
-        return buttons;
     }
 }
