@@ -38,15 +38,18 @@ public static partial class MainMenuScene
         menu.unitInfoAnim = infoAnim;
         menu.unitInfoBoardManager = info.AddComponent<UnitInfoBoardManager>();
         BuildUnitInfoBoard(menu, menu.unitInfoBoardManager, infoFace);
-        foreach (Button box in menu.copButtons.Concat(menu.copRobotButtons)) box.GetComponent<UnitBox>()!.unitInfo = menu.unitInfoBoardManager;
+        menu.allUnitBoxes = menu.copButtons.Concat(menu.copRobotButtons).Select(button => button.GetComponent<UnitBox>()!).ToList();
+        foreach (UnitBox box in menu.allUnitBoxes) box.unitInfo = menu.unitInfoBoardManager;
 
         menu.missionBoardManager = BuildMissionBoard(menu, board, boardFace);
         Button play = TextButton("Play Battle Button", boardFace, new Vector2(0f, -450f), new Vector2(520f, 120f), Localization.Get("PLAY"), 54f,
             MenuPictures.Cyan, MenuPictures.Night, menu.PlayBattleButton);
         menu.missionBoardManager.playButtonText = play.Transform.GetChild(0).GetComponent<Text>();
 
-        (menu.confirmPurchasePanel, menu.confirmPurchasePanelAnim, _) =
-            Panel("Confirm Purchase Panel", root, Localization.Get("CONFIRM PURCHASE"), new Vector2(860f, 700f), menu.ConfirmPurchasePanelClose);
+        Transform confirm;
+        (menu.confirmPurchasePanel, menu.confirmPurchasePanelAnim, confirm) =
+            Panel("Confirm Purchase Panel", root, "", new Vector2(860f, 700f), menu.ConfirmPurchasePanelClose);
+        BuildConfirmPurchase(menu, root, confirm);
         Transform settings;
         (menu.audioPanel, menu.audioPanelAnim, settings) = Panel("Audio Panel", root, Localization.Get("SETTINGS"), new Vector2(860f, 900f), menu.CloseAudioPanel);
         BuildSettingsPanel(menu, settings);
@@ -109,11 +112,7 @@ public static partial class MainMenuScene
 
         GameObject cards = Node("Card Panel", pages.Transform, Vector2.Zero, new Vector2(960f, 1320f));
         Label("Card Title", cards.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), Localization.Get("EXPERIENCE CARDS"), 52f, MenuPictures.Gold, bold: true);
-        for (int n = 0; n < 4; n++)
-        {
-            var position = new Vector2(n % 2 == 0 ? -230f : 230f, n < 2 ? 230f : -330f);
-            menu.cardImages.Add(Box($"Card {n}", cards.Transform, position, new Vector2(400f, 520f), MenuPictures.PanelEdge, 36f));
-        }
+        BuildCardFaces(menu, cards.Transform);
         menu.allSlidingPanels = [squad, cards];
     }
 }
