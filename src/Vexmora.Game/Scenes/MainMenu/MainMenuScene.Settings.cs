@@ -55,7 +55,7 @@ public static partial class MainMenuScene
         for (int n = 0; n < names.Length; n++)
         {
             int num = n;
-            menu.languageButtons[n] = TextButton($"Language {n}", board, new Vector2(0f, 170f - n * 150f), new Vector2(560f, 110f), names[n], 44f,
+            menu.languageButtons[n] = TextButton($"Language {n}", board, new Vector2(0f, 140f - n * 150f), new Vector2(560f, 110f), names[n], 44f,
                 MenuPictures.Blue, MenuPictures.Night, () => menu.SelectLanguage(num));
         }
     }
