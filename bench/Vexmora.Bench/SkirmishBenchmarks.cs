@@ -31,7 +31,7 @@ public class SkirmishBenchmarks
         new GameObject("Messenger").AddComponent<MessengerControl>();
         new GameObject("World").AddComponent<WorldManager>().unitsGetMissionLevelSpec = true;
         new GameObject("DataFactory").AddComponent<DataFactoryManager>();
-        GameControl game = new GameObject("GAME").AddComponent<GameControl>();
+        GameControl game = new GameObject("GAME").AddComponent<UndecidedBattle>();
         BoardTemplates.CreateMap();
         EffectTemplates.Register();
         WeaponTemplates.Register();

@@ -32,7 +32,7 @@ public class UnitFrameBenchmark
         map.CreateObjectGrids();
         // Built by hand above: the board's own start-up would build it again from its tile children.
         map.Enabled = false;
-        new GameObject("GAME").AddComponent<GameControl>();
+        new GameObject("GAME").AddComponent<UndecidedBattle>();
         units = Enumerable.Range(0, 6).Select(i => Unit(1 + i, i < 3 ? 2 : 7)).ToArray();
         host.Step(30);
     }

@@ -9,6 +9,9 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public void Clear() => played.Clear();
 
+    /// <summary>Whether a clip of that name has started since the last clear.</summary>
+    public bool HasPlayed(string clipName) => played.Exists(record => record.Clip == clipName);
+
     public void Play(AudioSource source, AudioClip clip, float offset) =>
         played.Add(new SoundRecord(clip.Name, source.Name, source.AudibleVolume, false, Time.FrameCount));
 

@@ -39,6 +39,7 @@ public static class GameStartup
         CardTemplates.RegisterBorders();
         LoadingScene.Register();
         StartupScene.Register();
+        BattleScene.Register();
         MainMenuScene.Register();
     }
 

@@ -6,7 +6,7 @@ namespace Vexmora.Game.Tests.Scenes;
 public class GameStartupTests
 {
     [Fact]
-    public void The_game_starts_and_runs_ten_seconds_without_an_error()
+    public void The_game_starts_into_the_main_menu_within_ten_seconds_without_an_error()
     {
         var host = new HeadlessHost();
         Platform.DataFolder = Directory.CreateTempSubdirectory("vexmora-startup").FullName;

@@ -35,6 +35,8 @@ public sealed class BattleDisplayShellTests
     {
         (UserControl user, BottomHUDManager bottom) = InputAndBottomDisplay();
         battle.Game.playing = true;
+        // A goal stays open, so the controller does not count the mission as done.
+        battle.Mission.missionGoals = [new MissionGoal()];
         UnitIdentifier maya = battle.Cop(UnitName.Maya, 6);
         UnitIdentifier junior = battle.CopRobot(UnitName.Junior, 12, Agents.RobotController.RobotType.BTU);
         maya.GetComponent<MoveBehaviour>()!.robotInstances[0] = junior.GameObject;
@@ -69,9 +71,11 @@ public sealed class BattleDisplayShellTests
         var goal = new MissionGoal { pickUpBomb = open, consumeAnyBonus = open, killRobot = open };
         for (int i = 0; i < open; i++) goal.reachTile.Add(Vector2.One);
         battle.Mission.missionGoals = [new MissionGoal(), goal];
+        battle.Start();
+        // The display hides its counter board when it starts; a scene that counts shows it.
+        bottom.counterBoard.SetActive(true);
         (bottom.counterMax, bottom.counterAmount) = (3, 5);
         (bottom.counterBoardFollowIndex, bottom.counterBoardGoalIndex) = (followIndex, 1);
-        battle.Start();
 
         bottom.RefreshCounterText();
 
@@ -83,6 +87,8 @@ public sealed class BattleDisplayShellTests
     {
         (UserControl user, BottomHUDManager bottom) = InputAndBottomDisplay();
         battle.Mission.missionGoalDescription = "Reach the base";
+        // A bomb kill limit is what shows the board.
+        battle.Mission.hooliganBombKill = 1;
         battle.Game.playing = true;
         battle.Start();
 

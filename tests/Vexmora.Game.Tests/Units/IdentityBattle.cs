@@ -10,6 +10,9 @@ namespace Vexmora.Game.Tests.Units;
 /// <summary>The match controller with its goal and restriction checks noted, as those rules are not built here.</summary>
 internal sealed class CheckLog : GameControl
 {
+    // Squads here are built by hand and partly empty; the tests decide the battle themselves.
+    public override void GameOverCheck() { }
+
     public readonly List<string> Calls = [];
 
     public override void GoalCheck_KillHuman(UnitName name) => Calls.Add($"GoalCheck_KillHuman {name}");

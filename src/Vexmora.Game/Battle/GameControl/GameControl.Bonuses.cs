@@ -1,13 +1,27 @@
-using Vexmora.Game.Units;
-using static Vexmora.Game.Units.UnitIdentifier;
+using Vexmora.Engine;
 
 namespace Vexmora.Game.Battle;
 
-// What the cops' bonus pick-ups count and report.
 public partial class GameControl
 {
-    /// <summary>The identities of <see cref="cops"/>, by serial; a bonus credits its taker's experience here.</summary>
-    public UnitIdentifier?[] copUnits = new UnitIdentifier?[3];
+    /// <summary>One kind of bonus the battle spawns: 0 crystal, 1 health.</summary>
+    [Serializable]
+    public sealed class BonusElement
+    {
+        public string bonusName = "";
+        /// <summary>Most bonuses of this kind on the board at once.</summary>
+        public int maxAtOnce;
+        public int currentObjectAmount;
+        /// <summary>Battle time of the first spawn.</summary>
+        public float startSpawnTime;
+        /// <summary>Battle time from which the next spawn may happen.</summary>
+        public float nextSpawnTime;
+        public GameObject? bonusObject;
+        /// <summary>Spawned bonuses still on the board.</summary>
+        public List<GameObject> spawnedBonusObjects = [];
+        public int totalSpawned;
+    }
+
     /// <summary>Crystal and health bonuses the cops took.</summary>
     public int totalCrystalBonus;
     public int totalHealthBonus;
@@ -17,11 +31,23 @@ public partial class GameControl
     public int[] consumedHealth = new int[3];
     /// <summary>Crystals that crystal bonuses added to the cops' purse.</summary>
     public int totalCrystalGainedFromBonus;
+    public bool bonusAvailable = true;
+    /// <summary>Most bonuses on the board at once, from the mission record.</summary>
+    public int currentMaxBonus;
+    public BonusElement[] bonusElements = [];
 
-    // Goal checks for bonuses; the goal rules fill them in.
-    public virtual void GoalCheck_ConsumeHealth(UnitName name) { }
+    /// <summary>Spawns bonuses when they are due; filled in by the bonus spawning.</summary>
+    public virtual void BonusTimeCheck() { }
 
-    public virtual void GoalCheck_ConsumeCrystal(UnitName name) { }
+    /// <summary>Drops picked-up bonuses and clears the board during the Rush; filled in by the bonus spawning.</summary>
+    public virtual void BonusElementCheck() { }
 
-    public virtual void GoalCheck_ConsumeAnyBonus(UnitName name) { }
+    /// <summary>The bonuses on the board, all kinds together.</summary>
+    public int CurrentTotalBonus()
+    {
+        int total = 0;
+        foreach (BonusElement element in bonusElements)
+            total += element.spawnedBonusObjects.Count(IsAlive);
+        return total;
+    }
 }

@@ -27,11 +27,4 @@ public partial class GameControl
     public UnitIdentifier?[] hooliganUnits = new UnitIdentifier?[3];
     /// <summary>Played when a cop human dies.</summary>
     public AudioSource? humanLossGasp;
-
-    // The battle's answers to hits and deaths; filled in by the purse and summoning rules.
-    public virtual void HumanHit() { }
-
-    public virtual void HumanDied() { }
-
-    public virtual void RobotDied() { }
 }

@@ -13,16 +13,6 @@ public partial class GameControl
     /// <summary>Played when a crate teleports in, and by weapons that fade in.</summary>
     public AudioSource? stashFadeIn;
 
-    public virtual void GoalCheck_KillSpecific(UnitName killer, UnitName victim) { }
-
-    public virtual void GoalCheck_BombDrop(UnitName unitName) { }
-
-    public virtual void GoalCheck_PickUpBomb(UnitName unitName) { }
-
-    public virtual void RestrictionCheck_HooliganBombExploded(Vector3 latestBombPosition) { }
-
-    public virtual void RestrictionCheck_HooliganBombKill(Vector3 latestBombPosition) { }
-
     public virtual void HooliganConstantBombAmountRefresh() { }
 
     /// <summary>No bonus lies on the tile; true while no bonus is listed.</summary>

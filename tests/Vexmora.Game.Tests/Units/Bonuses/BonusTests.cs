@@ -13,6 +13,9 @@ namespace Vexmora.Game.Tests.Units.BonusTests;
 /// <summary>The match controller with the bonus goal checks noted in order.</summary>
 internal sealed class BonusGoals : GameControl
 {
+    // Squads here are built by hand and partly empty; the tests decide the battle themselves.
+    public override void GameOverCheck() { }
+
     public readonly List<string> Calls = [];
 
     public override void GoalCheck_ConsumeHealth(UnitName name) => Calls.Add($"ConsumeHealth {name}");
@@ -34,6 +37,8 @@ public class BonusTests
         game = new GameObject("GAME").AddComponent<BonusGoals>();
         game.unitXPCollected = battle.Game.unitXPCollected;
         game.playing = true;
+        // The controller takes the mission's purses when it starts; this one is given after.
+        battle.Host.Step();
         game.copBadgeCoin = 200;
         boardPoint = new GameObject(Bonus.BoardPointName);
         boardPoint.Transform.Position = new Vector3(1f, 12f, 0f);

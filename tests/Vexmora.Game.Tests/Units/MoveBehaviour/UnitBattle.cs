@@ -15,6 +15,9 @@ namespace Vexmora.Game.Tests.Units.MoveBehaviourTests;
 /// <summary>The match controller with every report the units make noted in order, as its rules are not built here.</summary>
 internal sealed class ReportLog : GameControl
 {
+    // Squads here are built by hand and partly empty; the tests decide the battle themselves.
+    public override void GameOverCheck() { }
+
     public readonly List<string> Calls = [];
 
     public override void GoalCheck_ReachTile(UnitName name, UnitIdentifier unit, Vector2 reachedTile) =>
@@ -71,6 +74,9 @@ internal sealed class UnitBattle
         DataFactoryManager.data = null!;
         DamageEffects.Forget();
         Mission = new GameObject("Messenger").AddComponent<MessengerControl>();
+        // The match controller takes the limits from the mission record when it starts; missions without
+        // purses never start the Rush, so the purses are given after the start.
+        Mission.maxCopRobot = Mission.maxRobotsInGame = 3;
         new GameObject("World").AddComponent<WorldManager>();
         DataFactoryManager data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
         while (data.unitData.Count < 16) data.unitData.Add(new UnitData());
@@ -106,6 +112,8 @@ internal sealed class UnitBattle
             hooliganKillEffect_2 = KillEffect(HooliganKill2),
         });
         Host.Step();
+        Game.copBadgeCoin = 200;
+        Game.hooliganBadgeCoin = 200;
     }
 
     static GameObject KillEffect(string name)

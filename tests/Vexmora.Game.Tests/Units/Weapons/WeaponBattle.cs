@@ -11,6 +11,9 @@ namespace Vexmora.Game.Tests.Units.Weapons;
 /// <summary>The match controller with the reports of attacks, bombs and kills noted in order.</summary>
 internal sealed class ReportLog : GameControl
 {
+    // Squads here are built by hand and partly empty; the tests decide the battle themselves.
+    public override void GameOverCheck() { }
+
     public readonly List<string> Calls = [];
 
     public override void GoalCheck_KillSpecific(UnitName killer, UnitName victim) => Calls.Add($"KillSpecific {killer} {victim}");
