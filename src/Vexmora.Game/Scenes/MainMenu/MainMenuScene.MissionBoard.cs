@@ -72,7 +72,7 @@ public static partial class MainMenuScene
             TextAnchor.MiddleLeft);
         // The result title is written by the battle; in the menu it only frames a result the record carries.
         board.resultTitleText = Label("Result Title Text", report.Transform, Vector2.Zero, Vector2.Zero, "", 1f, Color.White);
-        board.resultTitleText.GameObject.SetActive(false);
+        board.resultTitleText!.GameObject.SetActive(false);
 
         var reportView = face.GameObject.AddComponent<FlagView>();
         reportView.source = board.everythingContainer;

@@ -46,7 +46,7 @@ public class MissionBoardTests : IDisposable
         Record.missionHint = hint;
         Record.isAdvice = isAdvice;
         Record.missionResultReason = reason;
-        board.resultTitleText.Content = "You Failed";
+        board.resultTitleText!.Content = "You Failed";
         board.RefreshMissionBoard();
         Assert.Equal(expected, board.descriptionText.Content);
         Assert.Equal(1.1f, board.descriptionText.LineSpacing);

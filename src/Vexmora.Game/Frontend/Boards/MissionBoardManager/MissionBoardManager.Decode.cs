@@ -34,9 +34,9 @@ public partial class MissionBoardManager
     // A code that names no goal is dropped with a warning rather than stopping the board.
     string Counter(string code)
     {
-        MissionGoal[] saved = gameControl!.savedMissionGoals;
+        List<MissionGoal> saved = gameControl!.savedMissionGoals;
         MissionGoal[] live = MessengerControl.messenger!.missionGoals;
-        if (!int.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n >= saved.Length || n >= live.Length)
+        if (!int.TryParse(code, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n >= saved.Count || n >= live.Length)
         {
             Log.Warning("Mission board: no goal for the code {" + code + "}");
             return "";

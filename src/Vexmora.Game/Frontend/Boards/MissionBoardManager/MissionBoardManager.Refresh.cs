@@ -69,7 +69,7 @@ public partial class MissionBoardManager
             : Block(mission.isAdvice ? "Advice" : "Hints", mission.missionHint);
         string result = mission.missionResultReason.Length == 0
             ? ""
-            : Block(resultTitleText.Content, mission.missionResultReason);
+            : Block(resultTitleText?.Content ?? "", mission.missionResultReason);
 
         return $"<color={Blue}><size=38>Mission</size></color> <color={Cyan}><b>" + mission.levelNum + "-" + mission.missionNum
             + $"</b></color> <color={Blue}><size=38>" + Localization.Get("Goals") + "</size></color>\n"

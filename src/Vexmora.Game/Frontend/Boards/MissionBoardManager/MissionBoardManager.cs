@@ -35,8 +35,8 @@ public partial class MissionBoardManager : Behaviour
     public Text descriptionText = null!;
     public Text? hintTitleText;
     public Text? hintText;
-    /// <summary>The match controller writes "You Won" or "You Failed" here when a battle ends.</summary>
-    public Text resultTitleText = null!;
+    /// <summary>The outcome over the report's reason: "You Won" or "You Failed", written by the match controller.</summary>
+    public Text? resultTitleText;
     public Text? resultText;
     public Text crystalStartText = null!;
     public Text crystalBankText = null!;
