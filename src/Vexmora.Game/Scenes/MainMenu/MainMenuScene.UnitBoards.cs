@@ -22,7 +22,7 @@ public static partial class MainMenuScene
             var position = new Vector2(-345f + i % 4 * 230f, top - i / 4 * 240f);
             Image card = Box($"Unit {templates[i].Name}", content, position, new Vector2(210f, 220f), color, 30f);
             Bar("Pending XP Bar", card.Transform, MenuPictures.Gold);
-            Bar("XP Bar", card.Transform, MenuPictures.Green);
+            Bar("XP Bar", card.Transform, Color.White);
             UnitIdentifier? identity = templates[i].GetComponent<UnitIdentifier>();
             Picture("Face", card.Transform, new Vector2(0f, 22f), new Vector2(100f, 100f),
                 templates[i].GetComponent<MoveBehaviour>()?.SlotSprite ?? identity?.unitFaceSprite, Color.White);
