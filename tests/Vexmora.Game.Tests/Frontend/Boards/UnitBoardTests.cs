@@ -114,6 +114,12 @@ public class UnitBoardTests : IDisposable
         Assert.Equal([false, true, false, false, false], board.unitBadges.Select(badge => badge.GameObject.ActiveSelf));
         Assert.StartsWith("MOVE RANGE : <color=#24e7e5><b>", board.moveRangeText.Content);
         Assert.EndsWith(" tiles</b></color>", board.moveRangeText.Content);
+
+        GameObject robot = MessengerControl.messenger!.hooliganRobotSet[0].robots[0]!;
+        menu.missionBoardManager.ShowHooliganRobotInfo(0);
+        Assert.Same(robot.GetComponent<UnitIdentifier>(), board.unit);
+        Assert.Equal("", board.attackText.Content);
+        Assert.Equal(1, board.unitBadges.Count(badge => badge.GameObject.ActiveSelf));
     }
 
     [Fact]

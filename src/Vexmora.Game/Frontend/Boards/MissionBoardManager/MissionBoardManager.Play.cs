@@ -23,7 +23,7 @@ public partial class MissionBoardManager
         unitInfoBoardManager.dataSlot = identity.dataSlot;
         unitInfoBoardManager.unitName = identity.unitName;
         unitInfoBoardManager.upgradeCost = 0;
-        unitInfoBoardManager.RefreshInfoBoard();
+        unitInfoBoardManager.RefreshInfoBoard(identity);
         mainMenu.ShowUnitInfoPanel();
     }
 

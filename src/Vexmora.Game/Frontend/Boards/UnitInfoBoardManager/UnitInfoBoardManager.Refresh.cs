@@ -11,16 +11,26 @@ public partial class UnitInfoBoardManager
     public const string Highlight = "#24e7e5";
     const string White = "#FFFFFFFF";
 
-    /// <summary>Fills the board for the unit, slot and cost set by the opener.</summary>
+    /// <summary>Fills the board for the unit, slot and cost set by the opener; the unit is found by its name.</summary>
     public void RefreshInfoBoard()
     {
-        WorldManager world = WorldManager.world;
-        unit = world.GetUnitIdentifier(unitName);
-        if (unit == null)
+        UnitIdentifier? named = WorldManager.world.GetUnitIdentifier(unitName);
+        if (named == null)
         {
             Log.Warning("Unit board: no unit named " + unitName);
             return;
         }
+        RefreshInfoBoard(named);
+    }
+
+    /// <summary>
+    /// Fills the board for the identity the opener holds. The name lookup finds no hooligan robot, and a
+    /// hooligan robot may share its name with a cop robot, so the briefing hands over the template's own.
+    /// </summary>
+    public void RefreshInfoBoard(UnitIdentifier identity)
+    {
+        WorldManager world = WorldManager.world;
+        unit = identity;
         unitMove = unit.GetComponent<MoveBehaviour>();
         CharType stats = unitMove?.charType ?? new CharType();
 
