@@ -84,6 +84,7 @@ public static partial class MainMenuScene
 
         GameObject view = Node("Container", board, new Vector2(0f, -60f), new Vector2(960f, 1320f));
         menu.container = view.AddComponent<PagedScrollView>();
+        menu.container.OnSwipe.AddListener(_ => menu.PlaySwipeSound());
         GameObject pages = Node("Pages", view.Transform, Vector2.Zero, new Vector2(960f, 1320f));
         menu.container.Content = pages.GetComponent<RectTransform>();
 
