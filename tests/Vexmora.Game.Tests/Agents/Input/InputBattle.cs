@@ -124,6 +124,14 @@ internal sealed class InputBattle
 
     public MoveBehaviour Cop(int x = 4, int y = 2, int moveRange = 2) => Cops((CopTemplate(moveRange: moveRange), x, y))[0];
 
+    /// <summary>A cop of move range 2 on the tile, selected by the input.</summary>
+    public MoveBehaviour SelectedCop(int x = 4, int y = 2)
+    {
+        MoveBehaviour cop = Cop(x, y);
+        User.SelectHuman(cop.GameObject);
+        return cop;
+    }
+
     public void Seconds(float seconds) => Host.Step((int)MathF.Ceiling(seconds / Host.FrameTime - 1e-3f));
 
     /// <summary>A press and release on the tile, through the camera; the press lands on the next frame.</summary>
