@@ -31,7 +31,7 @@ static class BenchBattle
         return map;
     }
 
-    /// <summary>A Junior on (x, y). Hooligan-side robots fight at the mission level, so they need no save or catalogue.</summary>
+    /// <summary>A Junior on (x, y) with the given statistics, built by hand rather than from the catalogue.</summary>
     public static MoveBehaviour Unit(string name, int x, int y, FlagID side, UnitType type, CharType charType)
     {
         var unit = new GameObject(name);

@@ -25,6 +25,7 @@ public class MoveRangeBenchmark
         BoardTemplates.CreateMap();
         new GameObject("GAME").AddComponent<GameControl>().playing = true;
         input = new GameObject("USER").AddComponent<UserControl>();
+        // Hooligan-side robots fight at the mission level, so no save or catalogue is needed.
         GameObject unit = BenchBattle.Unit("Unit", 4, 5, FlagID.Hooligaan, UnitType.Robot,
             new CharType { health = 100f, moveRange = 3, moveDelay = 1f }).GameObject;
         host.Step(2);

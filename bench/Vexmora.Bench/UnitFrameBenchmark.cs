@@ -27,6 +27,7 @@ public class UnitFrameBenchmark
         host.Step(30);
     }
 
+    // Hooligan-side robots fight at the mission level, so no save or catalogue is needed.
     static MoveBehaviour Unit(int x, int y)
     {
         MoveBehaviour behaviour = BenchBattle.Unit("Unit" + x, x, y, FlagID.Hooligaan, UnitType.Robot,
