@@ -33,9 +33,9 @@ public static class BattleHud
         game.countDownTimerText.GameObject.SetActive(false);
 
         warningLine.GameObject.Transform.SetParent(canvas.Transform, keepWorld: false);
-        // Under the board, where the goal description does not cover the hooligans' bars.
-        Place(warningLine, new Vector2(0f, -690f), new Vector2(1000f, 70f));
-        warningLine.FontSize = 44f;
+        // In the strip between the board and the bottom display, clear of the hooligans' bars.
+        Place(warningLine, new Vector2(0f, -636f), new Vector2(1000f, 64f));
+        warningLine.FontSize = 40f;
         warningLine.Alignment = TextAnchor.MiddleCenter;
         warningLine.Color = Color.White;
 
