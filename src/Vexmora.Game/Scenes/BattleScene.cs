@@ -58,7 +58,7 @@ public static class BattleScene
         input.warningText = new GameObject("Warning Text").AddComponent<Text>();
         new GameObject("AI").AddComponent<AIControl>();
         new GameObject("Tutorial").AddComponent<TutorialManager>();
-        new GameObject("BottomHUD").AddComponent<BottomHUDManager>();
+        BottomHudTemplate.Create();
         HealthBarTemplates.CreateCanvas();
 
         var gameObject = new GameObject("GAME");

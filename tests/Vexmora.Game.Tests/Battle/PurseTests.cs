@@ -27,9 +27,16 @@ public class PurseTests
         battle.Mission.copBadgeCoin = 200;
         GameControl game = battle.Play();
 
-        float[] times = [SummonedAt(battle, game, 1), SummonedAt(battle, game, 2), SummonedAt(battle, game, 3)];
+        // Each robot's tile is read as it lands: robots set off on their own three seconds later.
+        List<(int X, int Y)> tiles = [];
+        float[] times = new float[3];
+        for (int i = 0; i < 3; i++)
+        {
+            times[i] = SummonedAt(battle, game, i + 1);
+            tiles.Add(TileOf(game.copRobots[i]));
+        }
         for (int i = 0; i < 3; i++) Assert.InRange(times[i], 3 * i + 1f - 0.07f, 3 * i + 1f + 0.07f);
-        Assert.Equal([(4, 1), (6, 1), (2, 1)], game.copRobots.Select(TileOf));
+        Assert.Equal([(4, 1), (6, 1), (2, 1)], tiles);
         Assert.All(game.copRobots, robot => Assert.Equal(UnitName.Junior, robot.GetComponent<UnitIdentifier>()!.unitName));
         Assert.Equal((110, 90, 3), (game.copBadgeCoin, battle.Mission.crystalUsed, game.copSummonedRobot));
         Assert.All(game.summonWhenChargedThreads, Assert.Null);

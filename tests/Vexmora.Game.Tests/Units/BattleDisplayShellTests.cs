@@ -71,9 +71,11 @@ public sealed class BattleDisplayShellTests
         var goal = new MissionGoal { pickUpBomb = open, consumeAnyBonus = open, killRobot = open };
         for (int i = 0; i < open; i++) goal.reachTile.Add(Vector2.One);
         battle.Mission.missionGoals = [new MissionGoal(), goal];
+        battle.Start();
+        // The display hides its counter board when it starts; a scene that counts shows it.
+        bottom.counterBoard.SetActive(true);
         (bottom.counterMax, bottom.counterAmount) = (3, 5);
         (bottom.counterBoardFollowIndex, bottom.counterBoardGoalIndex) = (followIndex, 1);
-        battle.Start();
 
         bottom.RefreshCounterText();
 
@@ -85,6 +87,8 @@ public sealed class BattleDisplayShellTests
     {
         (UserControl user, BottomHUDManager bottom) = InputAndBottomDisplay();
         battle.Mission.missionGoalDescription = "Reach the base";
+        // A bomb kill limit is what shows the board.
+        battle.Mission.hooliganBombKill = 1;
         battle.Game.playing = true;
         battle.Start();
 

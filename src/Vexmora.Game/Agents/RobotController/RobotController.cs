@@ -1,10 +1,15 @@
 using Vexmora.Engine;
+using Vexmora.Game.Battle;
+using Vexmora.Game.BattleUi;
+using Vexmora.Game.Board;
+using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Agents;
 
 /// <summary>
-/// The robots' own controller; every robot and crate template carries one. The battle switches it off in the
-/// tutorial and at the end of a battle, reads its type and copies its teleport effect.
+/// A unit's will of its own, chosen by its type: Assassins hunt humans, Defenders hunt robots, Runners walk to the
+/// enemy base, and the hooligans' humans take over in the Rush. It never fires: it only places its unit where the
+/// unit's own column search will. Every robot, human and crate template carries one; humans' and crates' start off.
 /// </summary>
 public partial class RobotController : Behaviour
 {
@@ -20,7 +25,34 @@ public partial class RobotController : Behaviour
         Deputy = 4,
     }
 
+    /// <summary>Acts only while set; the teleport back to base clears it for its length.</summary>
+    public bool AIActive;
+    /// <summary>Set while a hold runs.</summary>
+    public bool AIHold;
     public RobotType robotType;
-    /// <summary>Copied, unrotated, where a crate is rescued or teleports.</summary>
+    // robotTypeName, the type's display text, lives in RobotController.TypeName.cs.
+    /// <summary>Copied, unrotated, where a unit teleports or a crate is rescued.</summary>
     public GameObject? teleportEffect;
+    /// <summary>Goes for the enemy leader when it can.</summary>
+    public bool leaderKiller;
+    public GameObject? targetUnit;
+    public List<BadGuy> badHumans = [];
+    /// <summary>Enemy robots; for a cops' Defender in the Rush, the hooligans and their Runners.</summary>
+    public List<BadGuy> badRobots = [];
+    public GameObject[] allUnits = [];
+    /// <summary>The tile under test while choosing where to move.</summary>
+    public int targetX, targetY;
+    /// <summary>The side's forward direction along the rows: +1 for the cops, -1 for the hooligans.</summary>
+    public int directionMultiplier;
+    public UnitIdentifier.UnitType targetType = UnitIdentifier.UnitType.Human;
+    public int enemyBaseTileY;
+    public GameObject? coinBoardPoint;
+    public AudioSource? teleportSound;
+    public AudioClip? teleportIn, teleportReverse;
+    public UnitIdentifier? unit;
+    public MoveBehaviour? moveBehaviour;
+    public TileMap? tileMap;
+    public GameControl? gameControl;
+    public UserControl? userControl;
+    public TopHUDManager? topHudManager;
 }

@@ -5,6 +5,7 @@ using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Agents;
 
+// The board's move markers ask for a redraw when a marked tile's occupant changes.
 public partial class UserControl
 {
     /// <summary>The pending refresh; empty when none is pending.</summary>
@@ -19,7 +20,7 @@ public partial class UserControl
         refreshMoveRangeThread ??= StartRoutine(RefreshMoveRangeThread());
     }
 
-    IEnumerator RefreshMoveRangeThread()
+    public IEnumerator RefreshMoveRangeThread()
     {
         yield return null;
         MoveBehaviour? unit = selectedMoveBehaviour;
@@ -27,6 +28,7 @@ public partial class UserControl
         refreshMoveRangeThread = null;
     }
 
+    // The square of side 2r + 1 around the unit, one path search per candidate tile.
     static void MarkMoveRange(MoveBehaviour unit, TileMap map)
     {
         int range = unit.charType.moveRange;
@@ -34,8 +36,7 @@ public partial class UserControl
         for (int y = unit.tileY - range; y <= unit.tileY + range; y++)
         {
             if (!map.IsTileWithinMap(x, y)) continue;
-            string kind = map.GetTileType(x, y).name;
-            if (kind is not (TileKinds.Clear or TileKinds.OccupiedByHLGN or TileKinds.OccupiedByCOP)) continue;
+            if (!IsOpenKind(map.GetTileType(x, y).name)) continue;
             List<Node>? path = map.GeneratePathTo(unit.tileX, unit.tileY, x, y,
                 unit.canFly, unit.moveDiagonally, unit.rowRestriction);
             map.ActivateTileMarker(x, y, path != null && path.Count - 1 <= range);

@@ -60,6 +60,15 @@ public static class UnitTemplateBuilder
             RobotController controller = template.AddComponent<RobotController>();
             controller.robotType = entry.robotType ?? RobotController.RobotType.BTU;
             controller.teleportEffect = UnitEffects.CreateTeleportEffect(side);
+            // A crate carries one only for its teleport effect; switched on it would march like a Runner.
+            controller.Enabled = !crate;
+        }
+        else
+        {
+            // Switched off until the hooligans take over at the Rush; the cops' only lend it to the displays.
+            RobotController controller = template.AddComponent<RobotController>();
+            controller.robotType = entry.canBeLeader ? RobotController.RobotType.Leader : RobotController.RobotType.Deputy;
+            controller.Enabled = false;
         }
         // What shots meet: about a person's outline, centred on the tile point.
         template.AddComponent<BoxCollider2D>().Size = new Vector2(0.7f, 0.9f);
