@@ -24,7 +24,4 @@ public partial class GameControl
     public virtual void RestrictionCheck_HooliganBombKill(Vector3 latestBombPosition) { }
 
     public virtual void HooliganConstantBombAmountRefresh() { }
-
-    /// <summary>No bonus lies on the tile; true while no bonus is listed.</summary>
-    public virtual bool TileClearedOfBonus(int x, int y) => true;
 }
