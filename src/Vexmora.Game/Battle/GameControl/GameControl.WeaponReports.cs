@@ -22,6 +22,4 @@ public partial class GameControl
     public virtual void RestrictionCheck_HooliganBombExploded(Vector3 latestBombPosition) { }
 
     public virtual void RestrictionCheck_HooliganBombKill(Vector3 latestBombPosition) { }
-
-    public virtual void HooliganConstantBombAmountRefresh() { }
 }
