@@ -68,7 +68,7 @@ public static class BattleScene
         BattleBoardMarks.Build(game);
         FillScene(game);
         ResultPanelTemplate.Create(game);
-        BattlePanelsTemplate.Create(game);
+        BattleFlowParts.Build(game);
     }
 
     static void FillScene(GameControl game)
