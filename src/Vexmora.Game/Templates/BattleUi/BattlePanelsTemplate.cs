@@ -26,7 +26,9 @@ public static class BattlePanelsTemplate
         var root = new GameObject("Canvas_Panels");
         root.AddComponent<Canvas>().SortingOrder = SortOrder;
 
-        Button(root, "Pause Button", "II", new Vector2(90f, -90f), new Vector2(120f, 120f), game.PauseButtonFunc, TopLeft);
+        GameObject pause = Button(root, "Pause Button", "II", new Vector2(90f, -90f), new Vector2(120f, 120f), game.PauseButtonFunc, TopLeft);
+        // Only during play: after the end the purse is settled by the end routine, not by the pause panel's exits.
+        game.gameEndOffElements = [.. game.gameEndOffElements, pause];
 
         Image shade = Widgets.Picture(root, "View Block", null, Vector2.Zero, Vector2.Zero);
         Widgets.Stretch(shade.RectTransform);

@@ -92,4 +92,19 @@ public class PauseTests
         scene.Seconds(1f);
         Assert.False(game.noCrystalPanel.ActiveSelf);
     }
+
+    [Fact]
+    public void The_pause_button_is_there_only_during_play()
+    {
+        using var scene = new BattleTestScene();
+        GameControl game = scene.Load();
+        GameObject pause = game.gameEndOffElements[^1]!;
+        Assert.Equal("Pause Button", pause.Name);
+        Assert.False(pause.ActiveSelf);
+        Assert.True(scene.Host.RunUntil(() => game.playing, 200));
+        Assert.True(pause.ActiveSelf);
+        game.Lose();
+        scene.Host.Step();
+        Assert.False(pause.ActiveSelf);
+    }
 }
