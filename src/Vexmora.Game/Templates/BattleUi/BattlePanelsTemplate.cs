@@ -26,7 +26,7 @@ public static class BattlePanelsTemplate
         var root = new GameObject("Canvas_Panels");
         root.AddComponent<Canvas>().SortingOrder = SortOrder;
 
-        GameObject pause = Button(root, "Pause Button", "II", new Vector2(90f, -90f), new Vector2(120f, 120f), game.PauseButtonFunc, TopLeft);
+        GameObject pause = Button(root, "Pause Button", "II", new Vector2(425f, -85f), new Vector2(100f, 100f), game.PauseButtonFunc, TopLeft);
         // Only during play: after the end the purse is settled by the end routine, not by the pause panel's exits.
         game.gameEndOffElements = [.. game.gameEndOffElements, pause];
 
@@ -51,7 +51,8 @@ public static class BattlePanelsTemplate
 
     static void BuildPausePanel(GameObject root, GameControl game)
     {
-        GameObject panel = Panel(root, "Pause Panel Container", new Vector2(720f, 860f), "PAUSED", out _);
+        // The pause panel shows as soon as it is active: only the shade behind it fades.
+        GameObject panel = Board(root, "Pause Panel Container", new Vector2(720f, 860f), "PAUSED");
         Button(panel, "Resume Button", "RESUME", new Vector2(0f, 200f), ButtonSize, game.ResumeButtonFunc);
         GameObject report = Button(panel, "Report Button", "BRIEFING", new Vector2(0f, 50f), ButtonSize, game.MissionBoardOpen);
         game.reportButton_Pause = report.GetComponent<Button>();
@@ -119,10 +120,16 @@ public static class BattlePanelsTemplate
 
     static GameObject Panel(GameObject parent, string name, Vector2 size, string title, out Animator animator)
     {
-        Image board = Widgets.Board(parent, name, Vector2.Zero, size, BattleUiPictures.Panel);
-        animator = board.GameObject.AddComponent<Animator>();
+        GameObject board = Board(parent, name, size, title);
+        animator = board.AddComponent<Animator>();
         animator.Controller = BattleUiAnimations.PanelBoard();
         animator.UseUnscaledTime = true;
+        return board;
+    }
+
+    static GameObject Board(GameObject parent, string name, Vector2 size, string title)
+    {
+        Image board = Widgets.Board(parent, name, Vector2.Zero, size, BattleUiPictures.Panel);
         Text heading = Widgets.Label(board.GameObject, "Title", title, 64f, new Vector2(0f, size.Y / 2f - 90f), new Vector2(size.X - 60f, 100f));
         heading.Color = BattleUiPictures.LeaderColor;
         return board.GameObject;
