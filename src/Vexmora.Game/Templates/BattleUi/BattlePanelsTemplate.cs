@@ -97,8 +97,11 @@ public static class BattlePanelsTemplate
     // waiting way out listens for.
     static void BuildAdsRewardPanel(GameObject root, GameControl game)
     {
-        var panel = Widgets.Rect(root, "Ads Reward Panel", Vector2.Zero, Vector2.Zero).GameObject;
-        Widgets.Stretch(panel.GetComponent<RectTransform>()!);
+        // A clear cover over the whole screen: the buttons beneath must not start a second way out meanwhile.
+        Image cover = Widgets.Picture(root, "Ads Reward Panel", null, Vector2.Zero, Vector2.Zero);
+        Widgets.Stretch(cover.RectTransform);
+        cover.Color = Color.FromHex("#000000").WithAlpha(0f);
+        GameObject panel = cover.GameObject;
         GameObject board = Panel(panel, "Ads Reward Board", new Vector2(860f, 700f), "REWARD", out Animator animator);
         board.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -150f);
         game.adsRewardBoardAnim = animator;
