@@ -5,6 +5,7 @@ using Vexmora.Game.Agents;
 using Vexmora.Game.Presentation.View;
 using Vexmora.Game.Records;
 using Vexmora.Game.Units;
+using Vexmora.Game.UnitTemplates;
 
 namespace Vexmora.Game.Battle;
 
@@ -12,7 +13,6 @@ public partial class GameControl
 {
     public const string WonTitle = "You Won";
     public const string FailedTitle = "You Failed";
-    const string UnitTag = "Unit";
     const float UnitFreezeDelay = 0.5f;
     const float RewardDelay = 3f;
     const float PanelDelay = 1f;
@@ -73,7 +73,7 @@ public partial class GameControl
     {
         if (userControl != null) userControl.userPermit = false;
         if (aiControl != null) aiControl.aIPermit = false;
-        foreach (GameObject unit in GameObject.FindAllWithTag(UnitTag))
+        foreach (GameObject unit in GameObject.FindAllWithTag(UnitTemplateBuilder.UnitTag))
         {
             MoveBehaviour? behaviour = unit.GetComponent<MoveBehaviour>();
             if (behaviour != null)

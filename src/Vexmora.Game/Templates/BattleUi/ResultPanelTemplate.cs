@@ -87,11 +87,11 @@ public static class ResultPanelTemplate
 
     static void BuildAccomplishments(GameObject root, GameControl game)
     {
-        Image panel = Widgets.Board(root, "Accomplishment Panel", new Vector2(0f, 0f), new Vector2(960f, 1500f), BattleUiPictures.Panel);
+        Image panel = Widgets.Board(root, "Accomplishment Panel", new Vector2(0f, 0f), new Vector2(960f, 1560f), BattleUiPictures.Panel);
         var rows = new GameObject?[AccomplishmentTexts.Length];
         for (int i = 0; i < rows.Length; i++)
         {
-            RectTransform row = Widgets.Rect(panel.GameObject, $"Accomplishment {i}", new Vector2(0f, 675f - i * 88f), new Vector2(880f, 80f));
+            RectTransform row = Widgets.Rect(panel.GameObject, $"Accomplishment {i}", new Vector2(0f, 700f - i * 80f), new Vector2(880f, 74f));
             // Child 0 is the tick the rating shows.
             Text tick = Widgets.Label(row.GameObject, "Tick", "V", 48f, new Vector2(-400f, 0f), new Vector2(70f, 70f));
             tick.Color = Gold;
@@ -103,17 +103,20 @@ public static class ResultPanelTemplate
             rows[i] = row.GameObject;
         }
         game.accs = rows;
+        // The panel covers the button that opened it, so it carries its own way back.
+        Button(panel.GameObject, "Close Button", "CLOSE", new Vector2(0f, -690f), game.ShowAccPanel, shown: true);
         game.accPanel = Hidden(panel.GameObject);
     }
 
     static void BuildCoinCards(GameObject root, GameControl game)
     {
+        // The rays go first so that they shine from behind the cards.
+        game.crystalCardRay = Ray(root, "Crystal Card Ray", new Vector2(-230f, -80f));
+        game.goldCardRay = Ray(root, "Gold Card Ray", new Vector2(230f, -80f));
         CardUIManager crystal = CoinCard(root, "Crystal Card", new Vector2(-230f, -80f), BattleUiPictures.CopColor);
         CardUIManager gold = CoinCard(root, "Gold Card", new Vector2(230f, -80f), Gold);
         game.crystalCard = crystal.GameObject;
         game.goldCard = gold.GameObject;
-        game.crystalCardRay = Ray(root, "Crystal Card Ray", new Vector2(-230f, -80f));
-        game.goldCardRay = Ray(root, "Gold Card Ray", new Vector2(230f, -80f));
         game.crystalCardContainer = Widgets.Rect(crystal.GameObject, "Container", Vector2.Zero, CardTemplates.CardSize).GameObject;
         game.goldCardContainer = Widgets.Rect(gold.GameObject, "Container", Vector2.Zero, CardTemplates.CardSize).GameObject;
         (game.crystalBankUI, game.crystalCoinEnd, game.crystalBankText) = Bank(root, "Crystal Bank", new Vector2(-230f, 600f), BattleUiPictures.CopColor);
@@ -232,11 +235,12 @@ public static class ResultPanelTemplate
 
     static GameObject Button(GameObject parent, string name, string label, Vector2 position, Action? press, bool shown = false)
     {
-        Image face = Widgets.Board(parent, name, position, ButtonSize, BattleUiPictures.PanelFace);
+        Vector2 size = ButtonSize with { X = Math.Max(ButtonSize.X, label.Length * 34f) };
+        Image face = Widgets.Board(parent, name, position, size, BattleUiPictures.PanelFace);
         Button button = face.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         if (press != null) button.OnClick.AddListener(press);
-        Text text = Widgets.Label(face.GameObject, "Label", label, 48f, Vector2.Zero, ButtonSize);
+        Text text = Widgets.Label(face.GameObject, "Label", label, 48f, Vector2.Zero, size);
         text.Color = Color.White;
         return shown ? face.GameObject : Hidden(face.GameObject);
     }

@@ -60,6 +60,29 @@ public class ResultPanelTests
         Assert.False(game.xpGrowAnimEnd[0]);
     }
 
+    [Fact]
+    public void After_a_win_the_panel_leads_by_its_buttons_to_the_coin_cards_and_then_the_unit_cards()
+    {
+        using var battle = new EndBattle();
+        GameControl game = battle.Play();
+        game.hooligans[0]!.SetActive(false);
+        battle.Seconds(4.1f);
+        Assert.True(game.coinCardsShowButton!.ActiveSelf);
+
+        // The buttons sit below the panel, in the 1080 x 1920 screen.
+        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 700f));
+        battle.Scene.Host.Step(3);
+        Assert.False(game.gameOverPanel!.ActiveSelf);
+        Assert.True(game.crystalCard!.ActiveSelf);
+
+        Assert.True(battle.Scene.Host.RunUntil(() => game.unitCardsShowButton!.ActiveSelf, 200));
+        battle.Scene.Host.TapScreen(new Vector2(540f, 960f + 700f));
+        battle.Scene.Host.Step(3);
+        Assert.False(game.crystalCard.ActiveSelf);
+        Assert.True(game.cardUI[0]!.ActiveSelf);
+        Assert.True(battle.Scene.Host.RunUntil(() => game.restartButton!.ActiveSelf, 40));
+    }
+
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, -0.5f)]
