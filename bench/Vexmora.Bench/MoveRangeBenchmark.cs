@@ -1,11 +1,8 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Board;
-using Vexmora.Game.Presentation.Effects;
-using Vexmora.Game.Records;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -24,19 +21,13 @@ public class MoveRangeBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        var host = new HeadlessHost();
-        MessengerControl.messenger = null;
-        new GameObject("Messenger").AddComponent<MessengerControl>();
-        Resources.Register(DamageEffects.ResourcePath, new DamageEffects());
+        HeadlessHost host = BenchBattle.Start();
         BoardTemplates.CreateMap();
         new GameObject("GAME").AddComponent<GameControl>().playing = true;
         input = new GameObject("USER").AddComponent<UserControl>();
         // Hooligan-side robots fight at the mission level, so no save or catalogue is needed.
-        var unit = new GameObject("Unit");
-        unit.Transform.Position = new Vector3(4f, 5f, 0f);
-        UnitIdentifier identity = unit.AddComponent<UnitIdentifier>();
-        (identity.unitName, identity.flagID, identity.unitType) = (UnitName.Junior, FlagID.Hooligaan, UnitType.Robot);
-        unit.AddComponent<MoveBehaviour>().charType = new CharType { health = 100f, moveRange = 3, moveDelay = 1f };
+        GameObject unit = BenchBattle.Unit("Unit", 4, 5, FlagID.Hooligaan, UnitType.Robot,
+            new CharType { health = 100f, moveRange = 3, moveDelay = 1f }).GameObject;
         host.Step(2);
         input.SelectHuman(unit);
     }

@@ -1,10 +1,7 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
 using Vexmora.Game.Battle;
-using Vexmora.Game.Board;
-using Vexmora.Game.Presentation.Effects;
 using Vexmora.Game.Records;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
@@ -25,15 +22,10 @@ public class RobotDecisionBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost();
-        MessengerControl.messenger = null;
-        new GameObject("Messenger").AddComponent<MessengerControl>();
+        host = BenchBattle.Start();
         // A cop fights at the mission level here, so no save is needed.
         new GameObject("World").AddComponent<WorldManager>().unitsGetMissionLevelSpec = true;
-        Resources.Register(DamageEffects.ResourcePath, new DamageEffects());
-        TileMap map = BenchBoards.Build(["", "", "..#...#..", "", "...###...", "", "", ""]);
-        map.CreateObjectGrids();
-        map.Enabled = false;
+        BenchBattle.Board(["", "", "..#...#..", "", "...###...", "", "", ""]);
         GameControl game = new GameObject("GAME").AddComponent<GameControl>();
         game.hooligans = [Unit("H0", 1, 8, FlagID.Hooligaan, UnitType.Human), Unit("H1", 4, 9, FlagID.Hooligaan, UnitType.Human),
             Unit("H2", 7, 7, FlagID.Hooligaan, UnitType.Human)];
@@ -45,15 +37,8 @@ public class RobotDecisionBenchmark
         assassin.Enabled = false;
     }
 
-    static GameObject Unit(string name, int x, int y, FlagID side, UnitType type)
-    {
-        var unit = new GameObject(name);
-        unit.Transform.Position = new Vector3(x, y, 0f);
-        UnitIdentifier identity = unit.AddComponent<UnitIdentifier>();
-        (identity.unitName, identity.flagID, identity.unitType) = (UnitName.Junior, side, type);
-        unit.AddComponent<MoveBehaviour>().charType = new CharType { health = 100f, moveRange = 4, attackRange = 2 };
-        return unit;
-    }
+    static GameObject Unit(string name, int x, int y, FlagID side, UnitType type) =>
+        BenchBattle.Unit(name, x, y, side, type, new CharType { health = 100f, moveRange = 4, attackRange = 2 }).GameObject;
 
     [Benchmark]
     public int ChooseTargetAndTestAttackTiles()

@@ -1,10 +1,6 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
-using Vexmora.Game.Board;
-using Vexmora.Game.Presentation.Effects;
-using Vexmora.Game.Records;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -24,14 +20,8 @@ public class UnitFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost();
-        MessengerControl.messenger = null;
-        new GameObject("Messenger").AddComponent<MessengerControl>();
-        Resources.Register(DamageEffects.ResourcePath, new DamageEffects());
-        TileMap map = BenchBoards.Build([]);
-        map.CreateObjectGrids();
-        // Built by hand above: the board's own start-up would build it again from its tile children.
-        map.Enabled = false;
+        host = BenchBattle.Start();
+        BenchBattle.Board([]);
         new GameObject("GAME").AddComponent<UndecidedBattle>();
         units = Enumerable.Range(0, 6).Select(i => Unit(1 + i, i < 3 ? 2 : 7)).ToArray();
         host.Step(30);
@@ -40,12 +30,8 @@ public class UnitFrameBenchmark
     // Hooligan-side robots fight at the mission level, so no save or catalogue is needed.
     static MoveBehaviour Unit(int x, int y)
     {
-        var unit = new GameObject("Unit" + x);
-        unit.Transform.Position = new Vector3(x, y, 0f);
-        UnitIdentifier identity = unit.AddComponent<UnitIdentifier>();
-        (identity.unitName, identity.flagID, identity.unitType) = (UnitName.Junior, FlagID.Hooligaan, UnitType.Robot);
-        MoveBehaviour behaviour = unit.AddComponent<MoveBehaviour>();
-        behaviour.charType = new CharType { health = 100f, moveRange = 2, moveDelay = 0f };
+        MoveBehaviour behaviour = BenchBattle.Unit("Unit" + x, x, y, FlagID.Hooligaan, UnitType.Robot,
+            new CharType { health = 100f, moveRange = 2, moveDelay = 0f });
         behaviour.moveSpeed = 8f;
         return behaviour;
     }

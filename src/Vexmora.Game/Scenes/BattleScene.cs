@@ -64,8 +64,10 @@ public static class BattleScene
         var gameObject = new GameObject("GAME");
         var game = gameObject.AddComponent<GameControl>();
         gameObject.AddComponent<AudioSource>();
-        BattleHud.Build(game, input.warningText);
+        GameObject hud = BattleHud.Build(game, input.warningText);
+        InputSceneParts.Build(input, hud);
         BattleBoardMarks.Build(game);
+        BattleGoalMarks.Build(game);
         FillScene(game);
         ResultPanelTemplate.Create(game);
         BattleFlowParts.Build(game);

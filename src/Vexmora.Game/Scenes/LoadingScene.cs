@@ -14,8 +14,8 @@ public static class LoadingScene
 {
     public const string Name = "Loading";
 
-    private static readonly Color BarColor = Color.FromHex("#24e7e5");
-    private static readonly Color BarTrackColor = Color.FromHex("#1b2436");
+    private static readonly Color BarColor = HouseColours.Cyan;
+    private static readonly Color BarTrackColor = HouseColours.Panel;
 
     /// <summary>Makes the scene and its splash known; done once at start-up with the other scenes.</summary>
     public static void Register()

@@ -114,9 +114,10 @@ public class FrameLoopTests
 
         Assert.True(flagGoal.completed);
         Assert.Empty(flagGoal.tileMarkers);
-        Assert.False(marker.ActiveSelf);
         Assert.True(game.missionGoalTimerBoard!.GetComponent<Animator>()!.GetBool(BattleAnimators.FadeOut));
         battle.Seconds(1.6f);
+        // The marker blinks out rather than vanishing at once.
+        Assert.False(marker.ActiveSelf);
         Assert.Contains(battle.Host.Sound.Played, s => s.Clip == "Mission_Cheer");
         Assert.Contains(battle.Host.Sound.Played, s => s.Clip == "Goals_Complete");
         Assert.DoesNotContain(battle.Host.Sound.Played, s => s.Clip == "Part_Mission_Cheer");

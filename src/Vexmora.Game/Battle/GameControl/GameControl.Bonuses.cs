@@ -1,5 +1,4 @@
 using Vexmora.Engine;
-using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Battle;
 
@@ -36,11 +35,4 @@ public partial class GameControl
     /// <summary>Most bonuses on the board at once, from the mission record.</summary>
     public int currentMaxBonus;
     public BonusElement[] bonusElements = [];
-
-    // Goal checks for bonuses; the goal rules fill them in.
-    public virtual void GoalCheck_ConsumeHealth(UnitName name) { }
-
-    public virtual void GoalCheck_ConsumeCrystal(UnitName name) { }
-
-    public virtual void GoalCheck_ConsumeAnyBonus(UnitName name) { }
 }

@@ -1,13 +1,44 @@
+using System.Collections;
 using System.Numerics;
+using Vexmora.Engine;
+using Vexmora.Game.Records;
+using Vexmora.Game.Units;
+using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Battle;
 
+// What a mission forbids. A broken restriction sets the failure flag and leaves a reason for the briefing;
+// the game-over check then loses the battle. The hooks stay virtual for the units' and weapons' own tests,
+// which record the reports through subclasses.
 public partial class GameControl
 {
+    const string MissionGoalsReason = "You did not complete the Mission's goals.";
+    const string HighlightOpen = "<color=#24e7e5>";
+    const string HighlightClose = "</color>";
+    const string RushWord = HighlightOpen + "Rush" + HighlightClose;
+
     /// <summary>A mission restriction broke, or a goal's time limit ran out.</summary>
     public bool missionRestrictionFailed;
     /// <summary>Where the kill cam looks: the latest death, escape or base arrival.</summary>
     public Vector3 latestDeathPosition;
+
+    // Units and shots keep reporting for a moment after the battle is decided; their reasons and zooms would
+    // replace the outcome's own reason and slow the result screens, so only the flag is set then.
+    void WriteReason(string reason)
+    {
+        if (playing) MessengerControl.messenger!.missionResultReason = reason;
+    }
+
+    void FailRestriction(string reason)
+    {
+        missionRestrictionFailed = true;
+        WriteReason(reason);
+    }
+
+    void ZoomOnFailure()
+    {
+        if (playing) DoExtraZoom();
+    }
 
     /// <summary>Stores the position while the battle plays; after the end the last one stands.</summary>
     public void AssignLatestDeathPosition(Vector3 position)
@@ -15,6 +46,89 @@ public partial class GameControl
         if (playing) latestDeathPosition = position;
     }
 
-    /// <summary>A hooligans' Runner stopped on the cops' base; filled in by the restriction rules.</summary>
-    public virtual void RestrictionCheck_LoseBase() { }
+    public virtual void RestrictionCheck_CanNotGetHit(UnitName name)
+    {
+        foreach (MissionGoal goal in Goals)
+            if (!goal.completed && goal.unitName == name && goal.canNotGetHit) FailRestriction(name + " got hit.");
+    }
+
+    /// <summary>A hooligans' Runner stopped on the cops' base.</summary>
+    public virtual void RestrictionCheck_LoseBase()
+    {
+        if (!MessengerControl.messenger!.noLoseBase || lastFight) return;
+        FailRestriction(RunnersReachedBaseReason);
+        if (!playing) return;
+        ShowTileEffect(loseTileEffect);
+        DoExtraZoom();
+    }
+
+    public virtual void RestrictionCheck_KillBeforeRush(UnitIdentifier unit)
+    {
+        foreach (UnitName listed in MessengerControl.messenger!.noKillBeforeRush)
+        {
+            if (listed != unit.unitName || lastFight) continue;
+            string name = unit.unitName.ToString();
+            FailRestriction(unit.flagID == FlagID.Hooligaan
+                ? "You eliminated " + HighlightOpen + name + HighlightClose + " before the " + RushWord + "."
+                : HighlightOpen + name + HighlightClose + " was eliminated before the " + RushWord + ".");
+            ZoomOnFailure();
+        }
+    }
+
+    public virtual void RestrictionCheck_HumanKilled(UnitIdentifier unit)
+    {
+        if (unit.flagID == FlagID.Hooligaan && unit.unitType == UnitType.Human) CheckKeepHooligansAlive(unit.unitName.ToString());
+        StartRoutine(HooliganKillCheerThread(unit));
+    }
+
+    void CheckKeepHooligansAlive(string name)
+    {
+        string eliminated = "You eliminated " + HighlightOpen + name + HighlightClose;
+        foreach (MissionGoal goal in Goals)
+        {
+            if (goal.completed || !goal.keepHooligansAlive) continue;
+            FailRestriction(eliminated + (goal.surviveTime > 0f ? " before the given time." : " before accomplishing the mission's goals."));
+        }
+        foreach (MissionGoal_FlagSide goal in FlagGoals)
+            if (!goal.completed && goal.keepHooligansAlive) FailRestriction(eliminated + " before accomplishing the mission's goals.");
+        if (!CopCrateAvailable() && !HooliganCrateAvailable()) return;
+        MessengerControl mission = MessengerControl.messenger!;
+        foreach (MessengerControl.ValuableCrate crate in mission.copCrates.Concat(mission.hooliganCrates))
+            if (crate.keepHooligansAlive && !crate.rescued) FailRestriction(MissionGoalsReason);
+    }
+
+    /// <summary>Cheers a hooligan human's death half a second later, unless it broke something.</summary>
+    public IEnumerator HooliganKillCheerThread(UnitIdentifier unit)
+    {
+        yield return new WaitForSeconds(0.5f);
+        if (!missionRestrictionFailed && !missionUnitUnavailable && unit.flagID == FlagID.Hooligaan && unit.unitType == UnitType.Human)
+            hooliganKillCheer?.Play();
+    }
+
+    public virtual void RestrictionCheck_HooliganBombExploded(Vector3 latestBombPosition)
+    {
+        if (!Goals.Any(goal => !goal.completed && goal.hooliganBombCantExplode)) return;
+        AssignLatestDeathPosition(latestBombPosition);
+        FailRestriction(MissionGoalsReason + " A " + HighlightOpen + "Hooligan" + HighlightClose + "'s bomb exploded.");
+        ZoomOnFailure();
+    }
+
+    public virtual void RestrictionCheck_HooliganBombKill(Vector3 latestBombPosition)
+    {
+        int limit = MessengerControl.messenger!.hooliganBombKill;
+        if (limit <= 0 || hooliganBombKill < limit || missionGoalComplete) return;
+        AssignLatestDeathPosition(latestBombPosition);
+        FailRestriction(hooliganBombKill.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            + " of your units were eliminated by " + HighlightOpen + "Hooligans" + HighlightClose + " Bombs.");
+        ZoomOnFailure();
+    }
+
+    /// <summary>The mission still has a restriction that could be broken.</summary>
+    public virtual bool MissionRestrictionAvailable()
+    {
+        MessengerControl mission = MessengerControl.messenger!;
+        return FlagGoals.Any(goal => goal.reachTile.Count > 0) || mission.noLoseBase
+            || (!lastFight && mission.noKillBeforeRush.Length > 0) || CopCrateAvailable() || HooliganCrateAvailable()
+            || mission.noCopRobot || mission.hooliganBombKill > 0;
+    }
 }

@@ -12,14 +12,4 @@ public partial class GameControl
     public int hooliganBombKill;
     /// <summary>Played when a crate teleports in, and by weapons that fade in.</summary>
     public AudioSource? stashFadeIn;
-
-    public virtual void GoalCheck_KillSpecific(UnitName killer, UnitName victim) { }
-
-    public virtual void GoalCheck_BombDrop(UnitName unitName) { }
-
-    public virtual void GoalCheck_PickUpBomb(UnitName unitName) { }
-
-    public virtual void RestrictionCheck_HooliganBombExploded(Vector3 latestBombPosition) { }
-
-    public virtual void RestrictionCheck_HooliganBombKill(Vector3 latestBombPosition) { }
 }

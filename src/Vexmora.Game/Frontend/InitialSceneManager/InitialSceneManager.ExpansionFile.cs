@@ -81,7 +81,7 @@ public partial class InitialSceneManager
         var label = line.AddComponent<Text>();
         label.Content = text;
         label.FontSize = 16f / scale;
-        label.Color = Color.FromHex("#ff5a5a");
+        label.Color = HouseColours.Alert;
         label.Alignment = TextAnchor.MiddleLeft;
         label.Wrap = false;
     }

@@ -12,11 +12,12 @@ public partial class MainMenuControl
     public GameObject? adsRewardPanel;
     public Animator? adsRewardBoardAnim;
 
-    /// <summary>After the advert removal is bought: the advert and removal buttons go at once.</summary>
+    /// <summary>After the advert removal is bought: the advert and removal buttons go at once, and so does the offer.</summary>
     public void RefreshRemoveAdsProperties()
     {
         bool offered = !DataFactoryManager.data.removeAds;
         adsRequestButton?.SetActive(offered);
         removeAdsButton?.SetActive(offered);
+        CloseAdsRequestPanel();
     }
 }

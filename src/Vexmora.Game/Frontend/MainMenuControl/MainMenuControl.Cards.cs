@@ -14,6 +14,8 @@ public partial class MainMenuControl
     public void RefreshAllCards()
     {
         Log.Info("Refreshing All Cards");
+        // A confirmation still open would buy the new card at the old card's offer.
+        if (confirmPurchasePanel != null && confirmPurchasePanel.ActiveSelf) ConfirmPurchasePanelClose();
         if (totalPurchasableCards >= 1) RollCards();
         DataFactoryManager.data.Save();
     }

@@ -33,28 +33,46 @@ public static partial class MainMenuScene
         var (board, boardAnim, boardFace) = Panel("Mission Board", root, Localization.Get("MISSION"), new Vector2(920f, 1100f), menu.MissionBoardClose);
         menu.missionBoard = board;
         menu.missionBoardAnim = boardAnim;
-        menu.missionBoardManager = board.AddComponent<MissionBoardManager>();
-        TextButton("Play Battle Button", boardFace, new Vector2(0f, -430f), new Vector2(520f, 130f), Localization.Get("PLAY"), 60f, MenuPictures.Cyan,
-            MenuPictures.Night, menu.PlayBattleButton);
-
-        var (info, infoAnim, _) = Panel("Unit Info Panel", root, Localization.Get("UNIT"), new Vector2(920f, 1300f), menu.HideUnitInfoPanel);
+        var (info, infoAnim, infoFace) = Panel("Unit Info Panel", root, Localization.Get("UNIT"), new Vector2(920f, 1300f), menu.HideUnitInfoPanel);
         menu.unitInfoPanel = info;
         menu.unitInfoAnim = infoAnim;
         menu.unitInfoBoardManager = info.AddComponent<UnitInfoBoardManager>();
+        BuildUnitInfoBoard(menu, menu.unitInfoBoardManager, infoFace);
+        menu.allUnitBoxes = menu.copButtons.Concat(menu.copRobotButtons).Select(button => button.GetComponent<UnitBox>()!).ToList();
+        foreach (UnitBox box in menu.allUnitBoxes) box.unitInfo = menu.unitInfoBoardManager;
 
-        (menu.confirmPurchasePanel, menu.confirmPurchasePanelAnim, _) =
-            Panel("Confirm Purchase Panel", root, Localization.Get("CONFIRM PURCHASE"), new Vector2(860f, 700f), menu.ConfirmPurchasePanelClose);
-        (menu.audioPanel, menu.audioPanelAnim, _) = Panel("Audio Panel", root, Localization.Get("SETTINGS"), new Vector2(860f, 900f), null);
+        menu.missionBoardManager = BuildMissionBoard(menu, board, boardFace);
+        Button play = TextButton("Play Battle Button", boardFace, new Vector2(0f, -450f), new Vector2(520f, 120f), Localization.Get("PLAY"), 54f,
+            MenuPictures.Cyan, MenuPictures.Night, menu.PlayBattleButton);
+        menu.missionBoardManager.playButtonText = play.Transform.GetChild(0).GetComponent<Text>();
+
+        Transform confirm;
+        (menu.confirmPurchasePanel, menu.confirmPurchasePanelAnim, confirm) =
+            Panel("Confirm Purchase Panel", root, "", new Vector2(860f, 700f), menu.ConfirmPurchasePanelClose);
+        BuildConfirmPurchase(menu, root, confirm);
+        Transform settings;
+        (menu.audioPanel, menu.audioPanelAnim, settings) = Panel("Audio Panel", root, Localization.Get("SETTINGS"), new Vector2(860f, 900f), menu.CloseAudioPanel);
+        BuildSettingsPanel(menu, settings);
 
         Transform noCrystal;
         (menu.noCrystalPanel, menu.noCrystalBoardAnim, noCrystal) =
-            Panel("No Crystal Panel", root, Localization.Get("Crystal Needed"), new Vector2(820f, 520f), menu.CloseNoCrystalPanel);
-        Picture("Crystal Icon", noCrystal, new Vector2(0f, 20f), new Vector2(140f, 140f), MenuPictures.Crystal, Color.White);
+            Panel("No Crystal Panel", root, Localization.Get("Crystal Needed"), new Vector2(820f, 620f), menu.CloseNoCrystalPanel);
+        BuildShortPanel(noCrystal, MenuPictures.Crystal, "Not enough crystals.", "YOUR SQUAD", menu.NoCrystalCardAction, menu.BuyCrystal);
 
-        (menu.noGoldPanel, menu.noGoldBoardAnim, _) = Panel("No Gold Panel", root, Localization.Get("Gold Needed"), new Vector2(820f, 520f), null);
-        (menu.adsRequestPanel, menu.adsRequestBoardAnim, _) = Panel("Ads Request Panel", root, Localization.Get("FREE CRYSTALS"), new Vector2(820f, 600f), null);
-        (menu.adsRewardPanel, menu.adsRewardBoardAnim, _) = Panel("Ads Reward Panel", root, Localization.Get("REWARD"), new Vector2(820f, 600f), null);
-        (menu.languagePanel, menu.languageBoardAnim, _) = Panel("Language Panel", root, Localization.Get("LANGUAGE"), new Vector2(820f, 800f), null);
+        Transform noGold;
+        (menu.noGoldPanel, menu.noGoldBoardAnim, noGold) = Panel("No Gold Panel", root, Localization.Get("Gold Needed"), new Vector2(820f, 620f), menu.CloseNoGoldPanel);
+        BuildShortPanel(noGold, MenuPictures.Coin, "Not enough gold.", "EXPERIENCE CARDS", menu.NoGoldCardAction, menu.BuyGold);
+
+        Transform request, reward;
+        (menu.adsRequestPanel, menu.adsRequestBoardAnim, request) =
+            Panel("Ads Request Panel", root, Localization.Get("FREE CRYSTALS"), new Vector2(820f, 600f), menu.CloseAdsRequestPanel);
+        (menu.adsRewardPanel, menu.adsRewardBoardAnim, reward) = Panel("Ads Reward Panel", root, Localization.Get("REWARD"), new Vector2(820f, 600f), null);
+        BuildAdvertPanels(menu, request, reward);
+
+        Transform languages;
+        (menu.languagePanel, menu.languageBoardAnim, languages) =
+            Panel("Language Panel", root, Localization.Get("LANGUAGE"), new Vector2(820f, 700f), menu.CloseLanguagePanel);
+        BuildLanguagePanel(menu, languages);
     }
 
     // The sliding panels: page 0 the squad with its level filter, page 1 the experience cards.
@@ -66,6 +84,7 @@ public static partial class MainMenuScene
 
         GameObject view = Node("Container", board, new Vector2(0f, -60f), new Vector2(960f, 1320f));
         menu.container = view.AddComponent<PagedScrollView>();
+        menu.container.OnSwipe.AddListener(_ => menu.PlaySwipeSound());
         GameObject pages = Node("Pages", view.Transform, Vector2.Zero, new Vector2(960f, 1320f));
         menu.container.Content = pages.GetComponent<RectTransform>();
 
@@ -86,31 +105,15 @@ public static partial class MainMenuScene
         GameObject content = Node("Squad Content", scrollView.Transform, Vector2.Zero, new Vector2(920f, Math.Max(rows * 240f, 1060f)));
         menu.squadPanelScroll.Content = content.GetComponent<RectTransform>();
         float top = content.GetComponent<RectTransform>()!.SizeDelta.Y / 2f - 130f;
-        menu.copButtons = UnitButtons(content.Transform, world.cops, top, MenuPictures.Blue);
+        menu.copButtons = UnitBoxes(menu, content.Transform, world.cops, top, MenuPictures.Blue);
         float robotsTop = top - (world.cops.Length + 3) / 4 * 240f;
-        menu.copRobotButtons = UnitButtons(content.Transform, world.copRobots, robotsTop, MenuPictures.Green);
+        menu.copRobotButtons = UnitBoxes(menu, content.Transform, world.copRobots, robotsTop, MenuPictures.Green);
         menu.arrowRobotUpgrade = Picture("Arrow Robot Upgrade", squad.Transform, new Vector2(400f, -600f), new Vector2(80f, 80f),
             MenuPictures.ArrowRight, MenuPictures.Green).GameObject;
 
         GameObject cards = Node("Card Panel", pages.Transform, Vector2.Zero, new Vector2(960f, 1320f));
         Label("Card Title", cards.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), Localization.Get("EXPERIENCE CARDS"), 52f, MenuPictures.Gold, bold: true);
-        for (int n = 0; n < 4; n++)
-        {
-            var position = new Vector2(n % 2 == 0 ? -230f : 230f, n < 2 ? 230f : -330f);
-            menu.cardImages.Add(Box($"Card {n}", cards.Transform, position, new Vector2(400f, 520f), MenuPictures.PanelEdge, 36f));
-        }
+        BuildCardFaces(menu, cards.Transform);
         menu.allSlidingPanels = [squad, cards];
-    }
-
-    static Button[] UnitButtons(Transform content, GameObject[] templates, float top, Color color)
-    {
-        var buttons = new Button[templates.Length];
-        for (int i = 0; i < templates.Length; i++)
-        {
-            var position = new Vector2(-345f + i % 4 * 230f, top - i / 4 * 240f);
-            buttons[i] = TextButton($"Unit {templates[i].Name}", content, position, new Vector2(210f, 220f), templates[i].Name, 34f,
-                color, Color.White, () => { });
-        }
-        return buttons;
     }
 }

@@ -99,13 +99,13 @@ public static partial class MainMenuScene
         menu.goldCoinbankText = Label("Gold Text", goldPlate.Transform, new Vector2(25f, 0f), new Vector2(170f, 60f), "", 44f,
             MenuPictures.Gold, TextAnchor.MiddleLeft, bold: true);
 
-        // The advert offers sit under the crystal bank.
-        menu.show20CrystalButton = TextButton("Show 20 Crystal Button", root, new Vector2(120f, 790f), new Vector2(120f, 56f), "+30",
-            30f, MenuPictures.PanelEdge, MenuPictures.Cyan, () => { });
+        // The advert offers sit under the crystal bank; the settings beside them.
+        menu.adsRequestButton = TextButton("Ads Request Button", root, new Vector2(120f, 790f), new Vector2(120f, 56f), "+30",
+            30f, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.OpenAdsRequestPanel).GameObject;
         menu.show5CrystalButton = TextButton("Show 5 Crystal Button", root, new Vector2(250f, 790f), new Vector2(120f, 56f), "+10",
-            30f, MenuPictures.PanelEdge, MenuPictures.Cyan, () => { });
-        menu.adsRequestButton = TextButton("Ads Request Button", root, new Vector2(420f, 790f), new Vector2(160f, 56f), Localization.Get("NO ADS"),
-            28f, MenuPictures.PanelEdge, Color.White, () => { }).GameObject;
+            30f, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.Show5CrystalAd);
+        TextButton("Settings Button", root, new Vector2(420f, 790f), new Vector2(160f, 56f), Localization.Get("SETTINGS"),
+            26f, MenuPictures.PanelEdge, Color.White, menu.OpenAudioPanel);
     }
 
     static void BuildRank(MainMenuControl menu, Transform root)

@@ -12,11 +12,11 @@ public static class MenuPictures
     public static readonly Color Night = Color.FromHex("#0d1526");
     public static readonly Color Panel = Color.FromHex("#17233d");
     public static readonly Color PanelEdge = Color.FromHex("#2b3d63");
-    public static readonly Color Cyan = Color.FromHex("#24e7e5");
+    public static readonly Color Cyan = HouseColours.Cyan;
     public static readonly Color Blue = Color.FromHex("#40aefd");
-    public static readonly Color Gold = Color.FromHex("#ffd23f");
+    public static readonly Color Gold = HouseColours.Gold;
     public static readonly Color Green = Color.FromHex("#35fe93");
-    public static readonly Color Alert = Color.FromHex("#ff5a5a");
+    public static readonly Color Alert = HouseColours.Alert;
 
     /// <summary>The districts of the seven levels, in level order: sky top, sky bottom, buildings, lights.</summary>
     static readonly (string Name, Color Top, Color Bottom, Color Buildings, Color Lights)[] Districts =

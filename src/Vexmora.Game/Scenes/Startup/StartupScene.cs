@@ -45,18 +45,7 @@ public static class StartupScene
         RegisterCataloguePictures();
         WorldManager world = new GameObject("WorldManager").AddComponent<WorldManager>();
         UnitTemplateRegistry.FillCatalogue(world);
-        foreach (GameObject template in world.copRobots.Concat(world.hooliganRobots))
-            if (template.GetComponent<RobotController>() is { } controller) controller.robotTypeName = TypeName(controller.robotType);
     }
-
-    /// <summary>What the cards call a robot of this kind.</summary>
-    public static string TypeName(RobotController.RobotType type) => type switch
-    {
-        RobotController.RobotType.BTU => "Runner",
-        RobotController.RobotType.HTU => "Assassin",
-        RobotController.RobotType.RTU => "Defender",
-        _ => "",
-    };
 
     // The catalogue names its rank badges by path; these are the pictures behind them.
     static void RegisterCataloguePictures()

@@ -63,10 +63,10 @@ public static class BattlePanelsTemplate
 
     static void BuildMissionBoard(GameObject root, GameControl game)
     {
-        GameObject board = Panel(root, "Mission Board", new Vector2(900f, 1200f), "BRIEFING", out Animator animator);
-        game.missionBoardManager = board.AddComponent<MissionBoardManager>();
+        GameObject board = Panel(root, "Mission Board", new Vector2(900f, 1200f), "", out Animator animator);
+        game.missionBoardManager = BattleMissionBoardTemplate.Fill(board);
         game.missionBoardAnim = animator;
-        Button(board, "Mission Board Close Button", "CLOSE", new Vector2(0f, -480f), ButtonSize, game.MissionBoardClose);
+        Button(board, "Mission Board Close Button", "CLOSE", new Vector2(0f, -560f), ButtonSize, game.MissionBoardClose);
         game.missionBoard = Hidden(board);
     }
 

@@ -11,11 +11,11 @@ public static class BattleUiPictures
 {
     public const float PixelsPerUnit = 16f;
 
-    public static readonly Color CopColor = Color.FromHex("#24e7e5");
+    public static readonly Color CopColor = HouseColours.Cyan;
     public static readonly Color HooliganColor = Color.FromHex("#ff5a36");
-    public static readonly Color LeaderColor = Color.FromHex("#ffd23f");
+    public static readonly Color LeaderColor = HouseColours.Gold;
     public static readonly Color Ink = Color.FromHex("#10141f");
-    public static readonly Color Panel = Color.FromHex("#1b2436");
+    public static readonly Color Panel = HouseColours.Panel;
     public static readonly Color PanelFace = Color.FromHex("#2b3957");
 
     static readonly string[] FillRows =

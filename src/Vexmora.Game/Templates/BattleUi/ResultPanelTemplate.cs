@@ -16,7 +16,7 @@ public static class ResultPanelTemplate
 {
     const int SortOrder = 50;
     static readonly Color Shade = Color.FromHex("#000000").WithAlpha(0.7f);
-    static readonly Color Gold = Color.FromHex("#ffd23f");
+    static readonly Color Gold = HouseColours.Gold;
     static readonly Color Red = Color.FromHex("#ff4040");
     static readonly Vector2 ButtonSize = new(420f, 120f);
 

@@ -16,10 +16,10 @@ public static class BoardTemplates
     const int AllyOrder = 2;
     const int PointerOrder = 3;
 
-    static readonly Color MoveColour = Color.FromHex("#24e7e5");
+    static readonly Color MoveColour = HouseColours.Cyan;
     static readonly Color SummonColour = Color.FromHex("#4be34b");
     static readonly Color AllyColour = Color.FromHex("#3f6cff");
-    static readonly Color PointerColour = Color.FromHex("#ffd23f");
+    static readonly Color PointerColour = HouseColours.Gold;
 
     public static GameObject ClearTile() => TileTemplate("Tile_Clear", BoardPictures.Ground());
 

@@ -10,9 +10,9 @@ public static class EffectPictures
 {
     public const float PixelsPerUnit = 16f;
 
-    public static readonly Color CopTint = Color.FromHex("#24e7e5");
+    public static readonly Color CopTint = HouseColours.Cyan;
     public static readonly Color HooliganTint = Color.FromHex("#ff7a2e");
-    public static readonly Color StarGold = Color.FromHex("#ffd23f");
+    public static readonly Color StarGold = HouseColours.Gold;
 
     private static readonly Dictionary<char, Color> Shades = new()
     {

@@ -43,7 +43,7 @@ public static class BonusTemplates
         bonus.mainObject = main;
 
         GameObject blast = Templates.Create("Blast", template.Transform);
-        bonus.blastObject = Burst.AddTo(blast, crystal ? Color.FromHex("#7ff6ff") : Color.FromHex("#6dff8e"));
+        bonus.blastObject = Burst.AddTo(blast, crystal ? PropPictures.CrystalGlow : PropPictures.HealingGreen);
         bonus.blastObject.PlayOnAwake = false;
         return template;
     }

@@ -10,6 +10,12 @@ namespace Vexmora.Game.UnitTemplates;
 /// </summary>
 public static class PropPictures
 {
+    /// <summary>The healing green of the tower's cross and the health pack's burst.</summary>
+    public static readonly Color HealingGreen = Color.FromHex("#6dff8e");
+
+    /// <summary>The crystal's glow, also the colour of its burst.</summary>
+    public static readonly Color CrystalGlow = Color.FromHex("#7ff6ff");
+
     static readonly string[] PowerSource =
     [
         "......oooo......",
@@ -99,19 +105,19 @@ public static class PropPictures
         ['e'] = UnitPalette.Glow(side),
         ['y'] = UnitPalette.Shine,
         ['h'] = Color.FromHex("#1f6b3a"),
-        ['g'] = Color.FromHex("#6dff8e"),
+        ['g'] = HealingGreen,
     };
 
     static readonly Dictionary<char, Color> BonusPalette = new()
     {
         ['o'] = UnitPalette.Outline,
         ['y'] = Color.FromHex("#e9ffff"),
-        ['c'] = Color.FromHex("#7ff6ff"),
+        ['c'] = CrystalGlow,
         ['C'] = Color.FromHex("#24c8e5"),
         ['D'] = Color.FromHex("#157a9e"),
-        ['w'] = Color.FromHex("#f4f6f8"),
+        ['w'] = UnitPalette.Shine,
         ['r'] = Color.FromHex("#e8303a"),
-        ['g'] = Color.FromHex("#b9c0c9"),
+        ['g'] = UnitPalette.MetalLight,
     };
 
     public static Sprite[] PowerSourceFrames(FlagID side) =>

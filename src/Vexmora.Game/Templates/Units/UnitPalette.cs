@@ -27,7 +27,7 @@ public static class UnitPalette
     public static Color Dark(FlagID side) => side == FlagID.Cop ? Color.FromHex("#1d3f86") : Color.FromHex("#8a2f17");
 
     /// <summary>The side's glow: badges, visors, muzzle flashes, summon light.</summary>
-    public static Color Glow(FlagID side) => side == FlagID.Cop ? Color.FromHex("#24e7e5") : Color.FromHex("#ffb02e");
+    public static Color Glow(FlagID side) => side == FlagID.Cop ? HouseColours.Cyan : Color.FromHex("#ffb02e");
 
     /// <summary>The same picture in dull reds, for the slot of a unit that has fallen.</summary>
     public static Dictionary<char, Color> Fallen(IReadOnlyDictionary<char, Color> palette) =>

@@ -55,9 +55,9 @@ public static class UnitTemplateBuilder
         unit.CardSprite = frames.Idle[0];
         identity.unitFaceSprite = frames.Idle[0];
 
+        RobotController controller = template.AddComponent<RobotController>();
         if (crate || entry.unitType == UnitType.Robot)
         {
-            RobotController controller = template.AddComponent<RobotController>();
             controller.robotType = entry.robotType ?? RobotController.RobotType.BTU;
             controller.teleportEffect = UnitEffects.CreateTeleportEffect(side);
             // A crate carries one only for its teleport effect; switched on it would march like a Runner.
@@ -66,10 +66,10 @@ public static class UnitTemplateBuilder
         else
         {
             // Switched off until the hooligans take over at the Rush; the cops' only lend it to the displays.
-            RobotController controller = template.AddComponent<RobotController>();
             controller.robotType = entry.canBeLeader ? RobotController.RobotType.Leader : RobotController.RobotType.Deputy;
             controller.Enabled = false;
         }
+        controller.robotTypeName = TypeName(controller.robotType);
         // What shots meet: about a person's outline, centred on the tile point.
         template.AddComponent<BoxCollider2D>().Size = new Vector2(0.7f, 0.9f);
 
@@ -150,4 +150,14 @@ public static class UnitTemplateBuilder
         if (!Resources.Contains(GameSoundClips.PathStart + name)) GameSoundClips.Register();
         return GameSoundClips.Get(name);
     }
+
+    /// <summary>What the cards and prompts call a unit of this kind; an English text that is also its localisation key.</summary>
+    public static string TypeName(RobotController.RobotType type) => type switch
+    {
+        RobotController.RobotType.BTU => "Runner",
+        RobotController.RobotType.HTU => "Assassin",
+        RobotController.RobotType.RTU => "Defender",
+        RobotController.RobotType.Leader => "Leader",
+        _ => "Deputy",
+    };
 }

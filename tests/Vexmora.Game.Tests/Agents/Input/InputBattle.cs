@@ -61,9 +61,7 @@ internal sealed class InputBattle
         Mission.missionGoalDescription = "Reach the top row";
         // One open goal, so that the line falls back to its description while playing.
         Mission.missionGoals = [new MissionGoal { unitName = UnitName.Maya }];
-        new GameObject("World").AddComponent<WorldManager>();
-        Data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
-        while (Data.unitData.Count < 16) Data.unitData.Add(new UnitData());
+        Data = PlayingMatch.Records();
 
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(4f, 4.5f, -10f);
@@ -72,13 +70,7 @@ internal sealed class InputBattle
         Map = BoardTemplates.CreateMap();
         BoardTemplates.CreateTargetPointer();
         Game = new GameObject("GAME").AddComponent<InputGame>();
-        Game.unitXPCollected = Enumerable.Repeat(0, Data.unitData.Count).ToList();
-        Game.playing = true;
-        Game.robotActive = [true, true];
-        Game.maxCopRobot = 3;
-        Game.maxHooliganRobot = 3;
-        Game.copBadgeCoin = 200;
-        Game.hooliganBadgeCoin = 200;
+        PlayingMatch.Start(Game, Data);
 
         var userObject = new GameObject("USER");
         TapSound = userObject.AddComponent<AudioSource>();
@@ -131,6 +123,14 @@ internal sealed class InputBattle
     }
 
     public MoveBehaviour Cop(int x = 4, int y = 2, int moveRange = 2) => Cops((CopTemplate(moveRange: moveRange), x, y))[0];
+
+    /// <summary>A cop of move range 2 on the tile, selected by the input.</summary>
+    public MoveBehaviour SelectedCop(int x = 4, int y = 2)
+    {
+        MoveBehaviour cop = Cop(x, y);
+        User.SelectHuman(cop.GameObject);
+        return cop;
+    }
 
     public void Seconds(float seconds) => Host.Step((int)MathF.Ceiling(seconds / Host.FrameTime - 1e-3f));
 

@@ -13,13 +13,6 @@ public sealed class OrderTests
 {
     readonly InputBattle battle = new();
 
-    MoveBehaviour SelectedCop(int x = 4, int y = 2)
-    {
-        MoveBehaviour cop = battle.Cop(x, y);
-        battle.User.SelectHuman(cop.GameObject);
-        return cop;
-    }
-
     // Something put on (4, 4) before the tap; the cop stands on (4, 2) with move range 2.
     [Theory]
     [InlineData("clear", true)]
@@ -31,7 +24,7 @@ public sealed class OrderTests
     [InlineData("tower not mountable", false)]
     public void A_single_tap_moves_onto_free_or_reserved_tiles_and_onto_the_cops_mountable_tower_only(string onTile, bool moves)
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         // Walkable here so that a path to the tower exists; the input's choice is what is under test.
         battle.Map.tileTypes[TileKinds.OccupiedIndex].isWalkable = onTile.Contains("tower");
         switch (onTile)
@@ -61,7 +54,7 @@ public sealed class OrderTests
     [Fact]
     public void A_cop_never_moves_onto_the_hooligans_base_row_nor_when_immovable_walking_or_uncharged()
     {
-        MoveBehaviour top = SelectedCop(4, 8);
+        MoveBehaviour top = battle.SelectedCop(4, 8);
         battle.SingleTap(4, 9);
         Assert.False(InputBattle.Walks(top));
 
@@ -91,7 +84,7 @@ public sealed class OrderTests
     [InlineData("no manual attack", false)]
     public void A_double_tap_fires_only_on_an_open_tile_without_bonus_or_bomb_and_only_for_a_manual_shooter(string setup, bool fires)
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         switch (setup)
         {
             case "bonus": battle.Game.BonusTiles.Add((4, 3)); break;
@@ -109,7 +102,7 @@ public sealed class OrderTests
     [Fact]
     public void An_unloaded_weapon_refuses_a_second_attack()
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         battle.DoubleTap(4, 3);
         battle.Seconds(1.2f);
         Assert.Equal(charState.Idle, cop.state);
@@ -122,7 +115,7 @@ public sealed class OrderTests
     [Fact]
     public void A_busy_cops_move_waits_until_it_is_idle_and_a_newer_order_replaces_it()
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         battle.DoubleTap(4, 3);
         using (LogCapture log = Log.Capture())
         {
@@ -164,7 +157,7 @@ public sealed class OrderTests
     [Fact]
     public void A_pending_order_of_a_cop_that_falls_meanwhile_lapses_without_reserving_its_tile()
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         battle.DoubleTap(4, 3);
         battle.SingleTap(3, 4);
         cop.GameObject.SetActive(false);
@@ -194,7 +187,7 @@ public sealed class OrderTests
     [Fact]
     public void Tower_mode_hands_every_tap_to_the_match_controller_and_keeps_the_earlier_marks()
     {
-        SelectedCop();
+        battle.SelectedCop();
         int marked = battle.MoveMarkersOn;
         battle.User.SelectTower();
         battle.Host.Step();

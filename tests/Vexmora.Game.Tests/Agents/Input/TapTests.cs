@@ -9,17 +9,10 @@ public sealed class TapTests
 {
     readonly InputBattle battle = new();
 
-    MoveBehaviour SelectedCop(int x = 4, int y = 2)
-    {
-        MoveBehaviour cop = battle.Cop(x, y);
-        battle.User.SelectHuman(cop.GameObject);
-        return cop;
-    }
-
     [Fact]
     public void A_single_tap_moves_once_the_window_has_closed_and_a_double_tap_fires_without_moving()
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
 
         battle.Tap(4, 4);
         battle.Seconds(InputBattle.TapDelay - 0.05f);
@@ -44,7 +37,7 @@ public sealed class TapTests
     [Fact]
     public void A_double_tap_acts_on_the_second_presses_tile_or_on_the_first_when_the_second_misses_the_board()
     {
-        MoveBehaviour cop = SelectedCop(2, 2);
+        MoveBehaviour cop = battle.SelectedCop(2, 2);
         battle.Tap(3, 3);
         battle.Tap(2, 3);
         battle.Host.Step(4);
@@ -62,7 +55,7 @@ public sealed class TapTests
     [Fact]
     public void A_press_off_the_board_acts_again_on_the_earlier_tile_until_a_selection_clears_it()
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         battle.SingleTap(4, 4);
         battle.Seconds(5f);
         Assert.Equal((4, 4), (cop.tileX, cop.tileY));
@@ -91,7 +84,7 @@ public sealed class TapTests
     [Fact]
     public void Presses_while_paused_are_ignored_and_a_window_open_at_the_pause_closes_after_play_resumes()
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         battle.Game.gamePaused = true;
         Time.TimeScale = 0f;
         battle.SingleTap(4, 4);
@@ -118,7 +111,7 @@ public sealed class TapTests
     [Fact]
     public void Presses_count_only_while_the_input_is_permitted_and_act_only_while_the_battle_plays()
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         battle.User.userPermit = false;
         battle.SingleTap(4, 4);
         Assert.Equal(0, battle.User.tapCount);
@@ -144,7 +137,7 @@ public sealed class TapTests
     public void The_tutorials_fence_lets_through_only_its_tile_and_blocks_the_sound_too(int fenceX, int fenceY, bool all,
         int x, int y, bool acted)
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         battle.Mission.isTutorial = true;
         battle.User.SetTutorialPermittedTile(fenceX, fenceY);
         battle.User.tutorialPermitAll = all;
@@ -159,7 +152,7 @@ public sealed class TapTests
     [Fact]
     public void The_tips_fence_the_board_as_the_tutorial_does_and_the_sound_follows_the_saved_flag()
     {
-        MoveBehaviour cop = SelectedCop();
+        MoveBehaviour cop = battle.SelectedCop();
         battle.Mission.tipEnabled = true;
         battle.User.SetTutorialPermittedTile(1, 1);
         battle.SingleTap(4, 4);

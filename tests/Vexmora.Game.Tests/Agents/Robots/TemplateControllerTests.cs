@@ -49,6 +49,8 @@ public class TemplateControllerTests
             Assert.False(controller.Enabled);
             Assert.Equal(entry.canBeLeader ? RobotController.RobotType.Leader : RobotController.RobotType.Deputy,
                 controller.robotType);
+            // The introductions and unit board show this text: a human's is its role.
+            Assert.Equal(entry.canBeLeader ? "Leader" : "Deputy", controller.robotTypeName);
         }
     }
 }

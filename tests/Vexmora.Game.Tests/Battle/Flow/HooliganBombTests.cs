@@ -87,8 +87,9 @@ public class HooliganBombTests
         GameControl game = Battle(scene, amount: 2, constant: true);
         Assert.True(scene.Host.RunUntil(() => game.playing, 200));
         game.aiControl!.aIPermit = false;
-        scene.Seconds(2f);
-        Assert.Empty(Bombs(game));
+        // Play starts with the board topped up, once the goal markers are placed.
+        Assert.Equal(2, game.HooliganBombsOnBoard());
+        foreach ((int x, int y) in Bombs(game)) game.tileMap!.ClearBombFromTile(x, y);
 
         game.tileMap!.SetBombOnTile(0, 6, EngineObject.Instantiate(WeaponTemplates.Create(WeaponTemplates.CopMine), new System.Numerics.Vector3(0f, 6f, 0f), 0f));
         game.HooliganConstantBombAmountRefresh();

@@ -77,19 +77,11 @@ internal sealed class UnitBattle
         // The match controller takes the limits from the mission record when it starts; missions without
         // purses never start the Rush, so the purses are given after the start.
         Mission.maxCopRobot = Mission.maxRobotsInGame = 3;
-        new GameObject("World").AddComponent<WorldManager>();
-        DataFactoryManager data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
-        while (data.unitData.Count < 16) data.unitData.Add(new UnitData());
+        DataFactoryManager data = PlayingMatch.Records();
 
         Map = BoardTemplates.CreateMap();
         Game = new GameObject("GAME").AddComponent<ReportLog>();
-        Game.unitXPCollected = Enumerable.Repeat(0, data.unitData.Count).ToList();
-        Game.playing = true;
-        Game.robotActive = [true, true];
-        Game.maxCopRobot = 3;
-        Game.maxHooliganRobot = 3;
-        Game.copBadgeCoin = 200;
-        Game.hooliganBadgeCoin = 200;
+        PlayingMatch.Start(Game, data);
 
         User = new GameObject("USER").AddComponent<UserControl>();
         User.warningText = new GameObject("WarningText").AddComponent<Text>();

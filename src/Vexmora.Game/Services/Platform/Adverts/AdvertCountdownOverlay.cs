@@ -12,7 +12,7 @@ namespace Vexmora.Game.Services.Platform;
 public sealed class AdvertCountdownOverlay : Behaviour
 {
     static readonly Color Cover = Color.FromHex("#101521");
-    static readonly Color SkipColour = Color.FromHex("#868e96");
+    static readonly Color SkipColour = HouseColours.Muted;
 
     float remaining;
     float skipAfter;

@@ -8,7 +8,7 @@ public sealed class StoreConfirmationPanel : IPurchaseConfirmation
 {
     static readonly Color Shade = new(0f, 0f, 0f, 0.8f);
     static readonly Color Buy = Color.FromHex("#2f9e44");
-    static readonly Color Cancel = Color.FromHex("#868e96");
+    static readonly Color Cancel = HouseColours.Muted;
 
     public void Ask(Product product, Action<PurchaseAnswer> answer)
     {
