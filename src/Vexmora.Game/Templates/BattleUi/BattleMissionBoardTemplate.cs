@@ -33,6 +33,7 @@ internal static class BattleMissionBoardTemplate
         }
 
         manager.crystalCoinBoard = Widgets.Picture(board, "Crystal Coin Board", BattleUiPictures.Crystal, new Vector2(330f, 330f), new Vector2(110f, 110f));
+        manager.crystalCoinBoard.Color = BattleUiPictures.CopColor;
         manager.crystalCoinBoardSprites = [BattleUiPictures.Crystal, BattleUiPictures.Crystal];
         manager.crystalCoinText = Widgets.Label(board, "Crystal Coin Text", "", 44f, new Vector2(330f, 240f), new Vector2(180f, 60f));
         manager.crystalCoinText.Color = BattleUiPictures.CopColor;
