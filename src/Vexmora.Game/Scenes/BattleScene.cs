@@ -70,6 +70,7 @@ public static class BattleScene
         BattleGoalMarks.Build(game);
         FillScene(game);
         ResultPanelTemplate.Create(game);
+        BattleFlowParts.Build(game);
     }
 
     static void FillScene(GameControl game)

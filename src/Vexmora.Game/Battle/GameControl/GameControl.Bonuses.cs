@@ -35,19 +35,4 @@ public partial class GameControl
     /// <summary>Most bonuses on the board at once, from the mission record.</summary>
     public int currentMaxBonus;
     public BonusElement[] bonusElements = [];
-
-    /// <summary>Spawns bonuses when they are due; filled in by the bonus spawning.</summary>
-    public virtual void BonusTimeCheck() { }
-
-    /// <summary>Drops picked-up bonuses and clears the board during the Rush; filled in by the bonus spawning.</summary>
-    public virtual void BonusElementCheck() { }
-
-    /// <summary>The bonuses on the board, all kinds together.</summary>
-    public int CurrentTotalBonus()
-    {
-        int total = 0;
-        foreach (BonusElement element in bonusElements)
-            total += element.spawnedBonusObjects.Count(IsAlive);
-        return total;
-    }
 }

@@ -1,9 +1,13 @@
+using System.Collections;
 using Vexmora.Engine;
 
 namespace Vexmora.Game.Battle;
 
 public partial class GameControl
 {
+    /// <summary>Real seconds a panel's closing animation takes before its object goes.</summary>
+    public const float PanelCloseDelay = 0.6f;
+
     /// <summary>The game is paused; the time-scale easing waits meanwhile.</summary>
     public bool gamePaused;
     public GameObject? pausePanelContainer;
@@ -20,4 +24,55 @@ public partial class GameControl
     public int adsRewardAmount;
     public AudioClip? panelOpen;
     public AudioClip? panelClose;
+
+    // Pending closes by panel: a panel opened again before its close ends keeps its object.
+    readonly Dictionary<GameObject, Routine> panelCloseThreads = [];
+
+    public void OpenNoCrystalPanel() => OpenPanel(noCrystalPanel, noCrystalBoardAnim);
+
+    public void CloseNoCrystalPanel() => ClosePanel(noCrystalPanel, noCrystalBoardAnim);
+
+    /// <summary>The not-enough-crystal panel's card opens the shop over it.</summary>
+    public void NoCrystalCardAction() => OpenCrystalPurchasePanel();
+
+    public void OpenCrystalPurchasePanel() => OpenPanel(crystalPurchasePanel, crystalPurchaseBoardAnim);
+
+    public void CloseCrystalPurchasePanel() => ClosePanel(crystalPurchasePanel, crystalPurchaseBoardAnim);
+
+    /// <summary>Dismisses the advert reward board, which lets a waiting way out go on.</summary>
+    public void AcceptReward() => adsRewardBoardAnim?.GameObject.SetActive(false);
+
+    /// <summary>Deactivates <paramref name="panel"/> once its closing animation has had its real time.</summary>
+    public IEnumerator ClosePanelAfterAnim(GameObject panel)
+    {
+        yield return new WaitForRealSeconds(PanelCloseDelay);
+        panelCloseThreads.Remove(panel);
+        if (IsAlive(panel)) panel.SetActive(false);
+    }
+
+    void OpenPanel(GameObject? panel, Animator? animator)
+    {
+        if (!IsAlive(panel)) return;
+        if (panelCloseThreads.Remove(panel!, out Routine? pending)) StopRoutine(pending);
+        panel!.SetActive(true);
+        animator?.SetBool("Show", true);
+    }
+
+    void ClosePanel(GameObject? panel, Animator? animator)
+    {
+        animator?.SetBool("Show", false);
+        CloseAfterAnim(panel);
+    }
+
+    void CloseAfterAnim(GameObject? panel)
+    {
+        if (!IsAlive(panel)) return;
+        if (panelCloseThreads.Remove(panel!, out Routine? pending)) StopRoutine(pending);
+        panelCloseThreads[panel!] = StartRoutine(ClosePanelAfterAnim(panel!));
+    }
+
+    void PlayPanelSound(AudioClip? clip)
+    {
+        if (gameAudio != null && clip != null) gameAudio.PlayOneShot(clip, 1f);
+    }
 }

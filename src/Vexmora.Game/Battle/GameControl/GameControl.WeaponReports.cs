@@ -12,9 +12,4 @@ public partial class GameControl
     public int hooliganBombKill;
     /// <summary>Played when a crate teleports in, and by weapons that fade in.</summary>
     public AudioSource? stashFadeIn;
-
-    public virtual void HooliganConstantBombAmountRefresh() { }
-
-    /// <summary>No bonus lies on the tile; true while no bonus is listed.</summary>
-    public virtual bool TileClearedOfBonus(int x, int y) => true;
 }

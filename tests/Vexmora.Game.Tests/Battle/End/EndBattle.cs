@@ -49,8 +49,12 @@ internal sealed class EndBattle : IDisposable
 
     public int Slot(int cop) => Game.copUnits[cop]!.dataSlot;
 
-    /// <summary>Steps the battle by game seconds.</summary>
-    public void Seconds(float seconds) => Scene.Seconds(seconds);
+    /// <summary>Steps the battle by game seconds, however long the kill cam's slow motion stretches them.</summary>
+    public void Seconds(float seconds)
+    {
+        float end = Time.GameTime + seconds - 1e-4f;
+        Assert.True(Scene.Host.RunUntil(() => Time.GameTime >= end, 10000));
+    }
 
     /// <summary>Reads the save file back over the record, so that what a test reads is what was saved.</summary>
     public DataFactoryManager Reloaded()

@@ -1,0 +1,151 @@
+using System.Collections;
+using System.Globalization;
+using Vexmora.Engine;
+using Vexmora.Game.Records;
+using Vexmora.Game.Scenes;
+using Vexmora.Game.Scenes.Loading;
+using Vexmora.Game.Services;
+
+namespace Vexmora.Game.Battle;
+
+// The ways out of a battle: a new attempt or the main menu, from the pause panel during play or from the
+// result panel after the end, each settling the crystals and maybe showing the rewarded advert first.
+public partial class GameControl
+{
+    const int MainMenuSceneIndex = 3;
+
+    /// <summary>The pause panel's new attempt: the purse comes back and the mission's cost is paid again.</summary>
+    public void RestartBattle()
+    {
+        MessengerControl mission = MessengerControl.messenger!;
+        if (mission.isTutorial)
+        {
+            playing = false;
+            AudioListener.Pause = false;
+            mission.ResetRestartProperties();
+            LoadingScreenManager.LoadScene(BattleScene.BuildIndex);
+            return;
+        }
+        DataFactoryManager data = DataFactoryManager.data;
+        int refund = GetRenewableCrystalCoin();
+        if (data.crystalCoin + refund < mission.copBadgeCoin)
+        {
+            OpenNoCrystalPanel();
+            return;
+        }
+        playing = false;
+        Log.Info("Game Restarted");
+        RestoreMissionGoals(mission);
+        data.crystalCoin += refund;
+        data.crystalCoin -= mission.copBadgeCoin;
+        CountPlay(mission, data);
+        data.Save();
+        mission.ResetRestartProperties();
+        LeaveTo(BattleScene.BuildIndex);
+    }
+
+    /// <summary>The result panel's new attempt; the end of the battle has already returned the purse.</summary>
+    public void ReplayBattle()
+    {
+        MessengerControl mission = MessengerControl.messenger!;
+        DataFactoryManager data = DataFactoryManager.data;
+        if (data.crystalCoin < mission.copBadgeCoin)
+        {
+            OpenNoCrystalPanel();
+            return;
+        }
+        playing = false;
+        Time.TimeScale = 1f;
+        AudioListener.Pause = false;
+        RestoreMissionGoals(mission);
+        data.crystalCoin -= mission.copBadgeCoin;
+        CountPlay(mission, data);
+        data.Save();
+        mission.ResetRestartProperties();
+        LeaveTo(BattleScene.BuildIndex);
+    }
+
+    /// <summary>The pause panel's way back to the main menu: the purse returns to the bank.</summary>
+    public void MainMenuButtonFunc()
+    {
+        MessengerControl mission = MessengerControl.messenger!;
+        playing = false;
+        if (!mission.isTutorial)
+        {
+            DataFactoryManager.data.crystalCoin += GetRenewableCrystalCoin();
+            DataFactoryManager.data.Save();
+        }
+        mission.ClearMessenger();
+        LeaveTo(MainMenuSceneIndex);
+    }
+
+    /// <summary>The result panel's way back to the main menu.</summary>
+    public void RestartButtonFunc()
+    {
+        MessengerControl.messenger!.ClearMessenger();
+        LeaveTo(MainMenuSceneIndex);
+    }
+
+    /// <summary>Shows the banks over the battle while the advert plays.</summary>
+    public void OpenAdsRewardPanel()
+    {
+        DataFactoryManager data = DataFactoryManager.data;
+        SetShown(crystalBankUI, true);
+        SetShown(goldBankUI, true);
+        SetNumber(crystalBankText, data.crystalCoin);
+        SetNumber(goldBankText, data.goldCoin);
+        SetShown(adsRewardPanel, true);
+        adsRewardAmount = data.crystalCoin;
+    }
+
+    /// <summary>Once the player has accepted the reward, shows it landing in the bank and loads the scene.</summary>
+    public IEnumerator LoadSceneAfterAd(int sceneIndex)
+    {
+        GameObject? board = adsRewardBoardAnim?.GameObject;
+        yield return new WaitUntil(() => !IsAlive(board) || !board!.ActiveInHierarchy);
+        int bank = DataFactoryManager.data.crystalCoin;
+        Burst(crystalBankBlast);
+        Trigger(crystalBankUI, "Up");
+        topHudManager?.PlayCashRegister();
+        if (IsAlive(crystalBankNotification))
+        {
+            Text? notice = crystalBankNotification!.GetComponent<Text>();
+            if (notice != null) notice.Content = "+" + (bank - adsRewardAmount).ToString(CultureInfo.InvariantCulture);
+            Trigger(crystalBankNotification, "Appear");
+        }
+        SetNumber(crystalBankText, bank);
+        yield return new WaitForRealSeconds(1f);
+        AudioListener.Pause = false;
+        LoadingScreenManager.LoadScene(sceneIndex);
+    }
+
+    void LeaveTo(int sceneIndex)
+    {
+        if (AdvertOnExit())
+        {
+            OpenAdsRewardPanel();
+            StartRoutine(LoadSceneAfterAd(sceneIndex));
+            return;
+        }
+        AudioListener.Pause = false;
+        LoadingScreenManager.LoadScene(sceneIndex);
+    }
+
+    // In this order: the service counts an exit only once the first two tests pass.
+    static bool AdvertOnExit() =>
+        !DataFactoryManager.data.removeAds
+        && !MessengerControl.messenger!.isTutorial
+        && OvraAdsManager.ovraAds != null
+        && OvraAdsManager.ovraAds.ShowReward_5_Crystal();
+
+    void RestoreMissionGoals(MessengerControl mission)
+    {
+        for (int i = 0; i < mission.missionGoals.Length && i < savedMissionGoals.Count; i++)
+            mission.missionGoals[i] = new MissionGoal(savedMissionGoals[i]);
+        for (int i = 0; i < mission.missionGoalsFlagSide.Length && i < savedMissionGoalsFlagSide.Count; i++)
+            mission.missionGoalsFlagSide[i] = new MissionGoal_FlagSide(savedMissionGoalsFlagSide[i]);
+    }
+
+    static void CountPlay(MessengerControl mission, DataFactoryManager data) =>
+        data.missionData[mission.levelNum - 1].missionPlayCount[mission.missionNum - 1]++;
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+using Vexmora.Engine;
+using Vexmora.Game.Records;
+
+namespace Vexmora.Game.Battle;
+
+public partial class GameControl
+{
+    Routine? resumeThread;
+
+    public void PauseButtonFunc()
+    {
+        // A pause within the resume's last 0.6 s must not be undone by it.
+        if (resumeThread != null) StopRoutine(resumeThread);
+        resumeThread = null;
+        Time.TimeScale = 0f;
+        gamePaused = true;
+        OpenPanel(pausePanelContainer, null);
+        PlayPanelSound(panelOpen);
+        AudioListener.Pause = true;
+        viewBlock?.GetComponent<Animator>()?.SetBool("Show", true);
+    }
+
+    public void ResumeButtonFunc()
+    {
+        if (!gamePaused || resumeThread != null) return;
+        Time.TimeScale = 1f;
+        AudioListener.Pause = false;
+        PlayPanelSound(panelClose);
+        viewBlock?.GetComponent<Animator>()?.SetBool("Show", false);
+        CloseAfterAnim(pausePanelContainer);
+        resumeThread = StartRoutine(GamePauseResumeAfterAnim());
+    }
+
+    /// <summary>Keeps the input held back until the panel has gone.</summary>
+    public IEnumerator GamePauseResumeAfterAnim()
+    {
+        yield return new WaitForRealSeconds(PanelCloseDelay);
+        gamePaused = false;
+        resumeThread = null;
+    }
+
+    public void MissionBoardOpen()
+    {
+        if (missionBoardManager != null)
+            missionBoardManager.missionNoteString = MessengerControl.messenger!.missionGoalDescription;
+        OpenPanel(missionBoard, null);
+        missionBoardManager?.RefreshMissionBoard();
+        missionBoardManager?.ReportFastShow();
+        missionBoardAnim?.SetBool("Show", true);
+        PlayPanelSound(panelOpen);
+    }
+
+    /// <summary>The board's own close button; a tip that shows the board keeps it open.</summary>
+    public void MissionBoardClose()
+    {
+        if (tipHold) return;
+        ForceMissionBoardClose();
+    }
+
+    public void ForceMissionBoardClose()
+    {
+        missionBoardAnim?.SetBool("Show", false);
+        PlayPanelSound(panelClose);
+        CloseAfterAnim(missionBoard);
+    }
+}

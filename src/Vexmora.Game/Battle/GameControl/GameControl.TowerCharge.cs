@@ -1,0 +1,37 @@
+using System.Collections;
+using Vexmora.Engine;
+
+namespace Vexmora.Game.Battle;
+
+public partial class GameControl
+{
+    /// <summary>Starts charging the cops' tower over <paramref name="chargeDelay"/> seconds of game time.</summary>
+    public void ChargeCopTower(float chargeDelay) => StartRoutine(CopTowerCharge(chargeDelay));
+
+    public void ChargeHooliganTower(float chargeDelay) => StartRoutine(HooliganTowerCharge(chargeDelay));
+
+    public float GetDeployChargePercantage() => copTowerDeployChargePercantage;
+
+    public bool GetHooliganTowerDeployCharge() => hooliganTowerDeployCharged;
+
+    // Hundredths in single precision: the float sums decide whether the loop makes 100 or 101 steps.
+    IEnumerator CopTowerCharge(float chargeDelay)
+    {
+        float step = chargeDelay / 100f;
+        copTowerDeployChargePercantage = 0f;
+        for (float counter = 0f; counter <= chargeDelay; counter += step)
+        {
+            yield return new WaitForSeconds(step);
+            copTowerDeployChargePercantage += 0.01f;
+        }
+        copTowerDeployCharged = true;
+    }
+
+    IEnumerator HooliganTowerCharge(float chargeDelay)
+    {
+        float step = chargeDelay / 100f;
+        for (float counter = 0f; counter <= chargeDelay; counter += step)
+            yield return new WaitForSeconds(step);
+        hooliganTowerDeployCharged = true;
+    }
+}
