@@ -67,7 +67,7 @@ public static class TutorialTemplate
         Image face = next.GameObject.AddComponent<Image>();
         face.Color = BattleUiPictures.CopColor;
         next.TargetGraphic = face;
-        Widgets.Label(next.GameObject, "Label", "NEXT", 44f, Vector2.Zero, new Vector2(250f, 84f)).Color = BattleUiPictures.Ink;
+        Widgets.Label(next.GameObject, "Label", Localization.Get("NEXT"), 44f, Vector2.Zero, new Vector2(250f, 84f)).Color = BattleUiPictures.Ink;
         next.OnClick.AddListener(tutorial.NextButton);
         next.GameObject.SetActive(false);
         tutorial.nextButton = next.GameObject;
@@ -95,7 +95,7 @@ public static class TutorialTemplate
         Image face = button.GameObject.AddComponent<Image>();
         face.Color = BattleUiPictures.CopColor;
         button.TargetGraphic = face;
-        Widgets.Label(button.GameObject, "Label", label, 52f, Vector2.Zero, new Vector2(500f, 120f)).Color = BattleUiPictures.Ink;
+        Widgets.Label(button.GameObject, "Label", Localization.Get(label), 52f, Vector2.Zero, new Vector2(500f, 120f)).Color = BattleUiPictures.Ink;
         button.GameObject.SetActive(false);
         return button.GameObject;
     }
