@@ -72,9 +72,9 @@ public static class TutorialTemplate
         next.GameObject.SetActive(false);
         tutorial.nextButton = next.GameObject;
 
+        // After the label: the label stays the button's first child, and the glow's low alpha lets it show through.
         Image glow = Widgets.Picture(next.GameObject, "NextGlow", null, Vector2.Zero, new Vector2(290f, 120f));
-        (glow.Color, glow.RaycastTarget) = (BattleUiPictures.CopColor with { A = 0.5f }, false);
-        glow.Transform.SetSiblingIndex(0);
+        (glow.Color, glow.RaycastTarget) = (Color.White with { A = 0.35f }, false);
         Animator nextGlow = glow.GameObject.AddComponent<Animator>();
         nextGlow.Controller = BottomHudAnimations.Glow();
         tutorial.nextGlow = nextGlow;

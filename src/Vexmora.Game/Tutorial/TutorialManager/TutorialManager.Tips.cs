@@ -54,7 +54,7 @@ public partial class TutorialManager
             else SayLast(texts[i]);
             yield return WaitNext();
         }
-        yield return EndSeries();
+        yield return StartRoutine(EndSeries());
     }
 
     IEnumerator WelcomeTips()
@@ -100,7 +100,7 @@ public partial class TutorialManager
         if (WorldManager.world.AllTutoialsComplete())
         {
             SetShown(tutorialButton, false);
-            yield return EndSeries();
+            yield return StartRoutine(EndSeries());
         }
         else
         {
@@ -116,7 +116,7 @@ public partial class TutorialManager
         yield return WaitNext();
         SetShown(gameControl.cardUI.ElementAtOrDefault(1), false);
         SetShown(gameControl.unitCardRays.ElementAtOrDefault(1), false);
-        yield return EndSeries();
+        yield return StartRoutine(EndSeries());
     }
 
     void Say(string text)
