@@ -18,15 +18,22 @@ public static class TutorialAnimations
         return clip;
     }
 
-    /// <summary>Bool "OnView": the message panel grows in while set and shrinks away once cleared.</summary>
-    public static AnimatorController PanelOnView() => new AnimatorController("Tutorial Panel")
-        .AddParameter("OnView", AnimatorParameterType.Bool)
-        .AddState("Closed", Clip("Panel Closed", 0f, false, Scale((0f, 0f))))
-        .AddState("Open", Clip("Panel Open", PanelTweenLength, false, Scale((0f, 0f), (0.3f, 1.05f), (PanelTweenLength, 1f))))
-        .AddState("Closing", Clip("Panel Closing", PanelTweenLength, false, Scale((0f, 1f), (PanelTweenLength, 0f))))
-        .AddTransition("Closed", "Open", null, new AnimatorCondition("OnView", ConditionMode.If))
-        .AddTransition("Closing", "Open", null, new AnimatorCondition("OnView", ConditionMode.If))
-        .AddTransition("Open", "Closing", null, new AnimatorCondition("OnView", ConditionMode.IfNot));
+    /// <summary>
+    /// Bool "OnView": the message panel grows in while set, calling its opening sound, and shrinks away once cleared.
+    /// </summary>
+    public static AnimatorController PanelOnView()
+    {
+        AnimationClip opening = Clip("Panel Open", PanelTweenLength, false, Scale((0f, 0f), (0.3f, 1.05f), (PanelTweenLength, 1f)));
+        opening.Events.Add(new AnimationEvent(0f, "PanelOpenSound"));
+        return new AnimatorController("Tutorial Panel")
+            .AddParameter("OnView", AnimatorParameterType.Bool)
+            .AddState("Closed", Clip("Panel Closed", 0f, false, Scale((0f, 0f))))
+            .AddState("Open", opening)
+            .AddState("Closing", Clip("Panel Closing", PanelTweenLength, false, Scale((0f, 1f), (PanelTweenLength, 0f))))
+            .AddTransition("Closed", "Open", null, new AnimatorCondition("OnView", ConditionMode.If))
+            .AddTransition("Closing", "Open", null, new AnimatorCondition("OnView", ConditionMode.If))
+            .AddTransition("Open", "Closing", null, new AnimatorCondition("OnView", ConditionMode.IfNot));
+    }
 
     /// <summary>A pointer's endless up-and-down nudge.</summary>
     public static AnimatorController Bob() => new AnimatorController("Pointer Bob")

@@ -55,8 +55,10 @@ public static class TutorialTemplate
     {
         Image panel = Widgets.Board(overlay, "TutorialPanel", new Vector2(0f, -420f), new Vector2(1000f, 520f),
             BattleUiPictures.PanelFace, Top);
+        panel.GameObject.AddComponent<AudioSource>().Clip = GameSoundClips.Get(GameSounds.StarChime2);
         Animator open = panel.GameObject.AddComponent<Animator>();
         open.Controller = TutorialAnimations.PanelOnView();
+        panel.GameObject.AddComponent<TutorialBG>();
         tutorial.tutorialPanel = open;
 
         Text text = Widgets.Label(panel.GameObject, "TutorialText", "", 40f, new Vector2(0f, 40f), new Vector2(920f, 400f));
@@ -82,16 +84,19 @@ public static class TutorialTemplate
 
     static void BuildButtons(TutorialManager tutorial, GameObject overlay)
     {
-        tutorial.tutorialButton = TextButton(overlay, "TutorialButton", "TUTORIAL", new Vector2(0f, 200f));
-        tutorial.closeTutorialButton = TextButton(overlay, "CloseTutorialButton", "MAIN MENU", new Vector2(0f, 200f));
-        tutorial.nextToTutorialButtons = Enumerable.Range(0, 6)
-            .Select(k => (GameObject?)TextButton(overlay, $"NextToTutorialButton_{k}", "NEXT LESSON", new Vector2(0f, 200f)))
+        tutorial.tutorialButton = TextButton(overlay, "TutorialButton", "TUTORIAL", null);
+        tutorial.closeTutorialButton = TextButton(overlay, "CloseTutorialButton", "MAIN MENU", tutorial.CloseTutorial);
+        // Button k follows lesson k+1 and starts lesson k+2; the last also starts a lost final lesson again.
+        tutorial.nextToTutorialButtons = Enumerable.Range(0, TutorialManager.LessonCount - 1)
+            .Select(k => (GameObject?)TextButton(overlay, $"NextToTutorialButton_{k}", "NEXT LESSON",
+                () => tutorial.NextToTutorialPart(k + 2)))
             .ToArray();
     }
 
-    static GameObject TextButton(GameObject overlay, string name, string label, Vector2 position)
+    static GameObject TextButton(GameObject overlay, string name, string label, Action? press)
     {
-        Button button = Widgets.Add<Button>(overlay, name, position, new Vector2(520f, 130f), new Vector2(0.5f, 0f));
+        Button button = Widgets.Add<Button>(overlay, name, new Vector2(0f, 200f), new Vector2(520f, 130f), new Vector2(0.5f, 0f));
+        if (press != null) button.OnClick.AddListener(press);
         Image face = button.GameObject.AddComponent<Image>();
         face.Color = BattleUiPictures.CopColor;
         button.TargetGraphic = face;
