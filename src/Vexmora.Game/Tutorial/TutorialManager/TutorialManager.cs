@@ -53,10 +53,5 @@ public partial class TutorialManager : Behaviour
         StartRoutine(TipsSession());
     }
 
-    /// <summary>Starts lesson <paramref name="num"/>, 1 to 7; any other number does nothing.</summary>
-    public void StartTutorialPart(int num)
-    {
-    }
-
     static void SetShown(GameObject? gameObject, bool shown) => gameObject?.SetActive(shown);
 }
