@@ -76,7 +76,7 @@ public static class TutorialTemplate
 
         // After the label: the label stays the button's first child, and the glow's low alpha lets it show through.
         Image glow = Widgets.Picture(next.GameObject, "NextGlow", null, Vector2.Zero, new Vector2(290f, 120f));
-        (glow.Color, glow.RaycastTarget) = (Color.White with { A = 0.35f }, false);
+        (glow.Color, glow.RaycastTarget) = (Color.White with { A = 0.2f }, false);
         Animator nextGlow = glow.GameObject.AddComponent<Animator>();
         nextGlow.Controller = BottomHudAnimations.Glow();
         tutorial.nextGlow = nextGlow;
