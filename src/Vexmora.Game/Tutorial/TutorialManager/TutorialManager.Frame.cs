@@ -9,18 +9,12 @@ namespace Vexmora.Game.Tutorial;
 public partial class TutorialManager
 {
     /// <summary>
-    /// Binds the battle's parts and fences the board for a tutorial or a tips battle. The match controller may
+    /// Fences the board for a tutorial or a tips battle. The match controller may
     /// start the tips before or after this runs, so nothing here undoes what the tips have begun.
     /// </summary>
     protected override void Start()
     {
-        gameControl ??= GameObject.Find("GAME")?.GetComponent<GameControl>();
-        userControl ??= GameObject.Find("USER")?.GetComponent<UserControl>();
-        aiControl ??= GameObject.Find("AI")?.GetComponent<AIControl>();
-        bottomHUD ??= GameObject.Find("BottomHUD")?.GetComponent<BottomHUDManager>();
-        topHudManager ??= GameObject.Find("TopHUD")?.GetComponent<TopHUDManager>();
-        tileMap ??= GameObject.Find("Map")?.GetComponent<TileMap>();
-
+        Bind();
         if (tutorialText != null) tutorialText.Content = "";
         SetShown(tileArrow, false);
         SetShown(tutorialButton, false);
@@ -42,5 +36,16 @@ public partial class TutorialManager
         SetShown(tutorialUI, Mission.isTutorial || Mission.tipEnabled);
         SetShown(closeTutorialButton, false);
         SetShown(copSummonRowIndicator, false);
+    }
+
+    // The match controller may ask for the tips before this component has started.
+    void Bind()
+    {
+        gameControl ??= GameObject.Find("GAME")?.GetComponent<GameControl>();
+        userControl ??= GameObject.Find("USER")?.GetComponent<UserControl>();
+        aiControl ??= GameObject.Find("AI")?.GetComponent<AIControl>();
+        bottomHUD ??= GameObject.Find("BottomHUD")?.GetComponent<BottomHUDManager>();
+        topHudManager ??= GameObject.Find("TopHUD")?.GetComponent<TopHUDManager>();
+        tileMap ??= GameObject.Find("Map")?.GetComponent<TileMap>();
     }
 }

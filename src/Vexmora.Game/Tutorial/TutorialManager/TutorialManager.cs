@@ -49,7 +49,7 @@ public partial class TutorialManager : Behaviour
     /// <summary>Runs the mission's tips; the countdown waits until they clear the battle's tip hold.</summary>
     public void StartTips()
     {
-        gameControl ??= GameObject.Find("GAME")?.GetComponent<GameControl>();
+        Bind();
         StartRoutine(TipsSession());
     }
 
