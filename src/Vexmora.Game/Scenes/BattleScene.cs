@@ -12,7 +12,7 @@ using Vexmora.Game.Effects;
 using Vexmora.Game.Presentation.Effects;
 using Vexmora.Game.Presentation.View;
 using Vexmora.Game.Records;
-using Vexmora.Game.Tutorial;
+using Vexmora.Game.TutorialTemplates;
 using Vexmora.Game.UnitTemplates;
 
 namespace Vexmora.Game.Scenes;
@@ -57,7 +57,7 @@ public static class BattleScene
         var input = new GameObject("USER").AddComponent<UserControl>();
         input.warningText = new GameObject("Warning Text").AddComponent<Text>();
         new GameObject("AI").AddComponent<AIControl>();
-        new GameObject("Tutorial").AddComponent<TutorialManager>();
+        TutorialTemplate.Create();
         BottomHudTemplate.Create();
         HealthBarTemplates.CreateCanvas();
 

@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Frontend;
+using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
 
 namespace Vexmora.Game.Tests.Battle;
@@ -22,6 +23,8 @@ public class FirstMissionTests
             MainMenuControl menu = EngineObject.FindAnyOfType<MainMenuControl>()!;
             menu.PlayMission();
             menu.PlayBattleButton();
+            // The welcome tips wait for Next and would send a fresh player to the first lesson.
+            MessengerControl.messenger!.tipEnabled = false;
 
             Assert.True(host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == 1, 600));
             GameControl game = GameObject.Find("GAME")!.GetComponent<GameControl>()!;

@@ -1,39 +1,57 @@
 using Vexmora.Engine;
+using Vexmora.Game.Agents;
 using Vexmora.Game.Battle;
+using Vexmora.Game.BattleUi;
+using Vexmora.Game.Board;
+using Vexmora.Game.Records;
 
 namespace Vexmora.Game.Tutorial;
 
 /// <summary>
 /// The tutorial on the battle's "Tutorial" object: the mission's tips before the countdown, the seven lessons and
-/// the end-of-campaign message. The match controller finds it by name.
+/// the end-of-campaign message. The match controller finds it by name; the overlay's template sets the widgets.
 /// </summary>
 public partial class TutorialManager : Behaviour
 {
-    GameControl? gameControl;
+    public GameObject? tutorialUI;
+    public Animator? tutorialPanel;
+    public Text? tutorialText;
+    public Animator? glowBorderTile;
+    public GameObject? nextButton;
+    public GameObject? tutorialButton;
+    public bool nextPermit = true;
+    public GameObject? badgeCoinBlast;
+    public Transform? badgeCoinBoardPoint;
+    public GameObject? closeTutorialButton;
+    public Animator? nextGlow;
+    public Animator? closeGlow;
+    public GameObject? crystalCoinBoard;
+    public GameObject? tileArrow;
+    public GameObject?[] nextToTutorialButtons = [];
+    public GameObject?[] tips = [];
+    public List<GameObject?> tileTips = [];
+    public GameObject? tipCrystalNeeded;
+    public GameObject? copSummonRowIndicator;
+    public Routine? textTyping;
+    public Routine? musicFadeIn;
+    public GameControl? gameControl;
+    public UserControl? userControl;
+    public AIControl? aiControl;
+    public TileMap? tileMap;
+    public TopHUDManager? topHudManager;
+    public BottomHUDManager? bottomHUD;
+    public AudioSource? tutorialPanelSound;
+    public AudioSource? typingSound;
+    public AudioSource? tutorialMusic;
 
-    protected override void Start()
-    {
-        gameControl = GameObject.Find("GAME")?.GetComponent<GameControl>();
-    }
+    static MessengerControl Mission => MessengerControl.messenger!;
 
-    /// <summary>
-    /// Runs the mission's tips; the countdown waits until they clear the battle's tip hold. A mission without
-    /// a tips series hands over at once.
-    /// </summary>
+    /// <summary>Runs the mission's tips; the countdown waits until they clear the battle's tip hold.</summary>
     public void StartTips()
     {
-        if (gameControl != null) gameControl.tipHold = false;
+        Bind();
+        StartRoutine(TipsSession());
     }
 
-    /// <summary>Starts lesson <paramref name="num"/>, 1 to 7; any other number does nothing.</summary>
-    public void StartTutorialPart(int num)
-    {
-    }
-
-    /// <summary>The end-of-campaign exit: hides its button and offers the new attempt in its place.</summary>
-    public void UltimateExitButtonAction()
-    {
-        gameControl?.ultimateExitButton?.SetActive(false);
-        gameControl?.restartButton?.SetActive(true);
-    }
+    static void SetShown(GameObject? gameObject, bool shown) => gameObject?.SetActive(shown);
 }

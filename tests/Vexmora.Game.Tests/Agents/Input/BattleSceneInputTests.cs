@@ -29,6 +29,8 @@ public sealed class BattleSceneInputTests
             MainMenuControl menu = EngineObject.FindAnyOfType<MainMenuControl>()!;
             menu.PlayMission();
             menu.PlayBattleButton();
+            // The welcome tips wait for Next and would send a fresh player to the first lesson.
+            MessengerControl.messenger!.tipEnabled = false;
             Assert.True(host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == 1, 600));
             GameControl game = GameObject.Find("GAME")!.GetComponent<GameControl>()!;
             UserControl user = GameObject.Find("USER")!.GetComponent<UserControl>()!;

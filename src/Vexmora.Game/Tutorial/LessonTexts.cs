@@ -1,0 +1,33 @@
+namespace Vexmora.Game.Tutorial;
+
+/// <summary>The lessons' messages in English, which are also their keys in the text tables.</summary>
+public static class LessonTexts
+{
+    public const string PracticeWalking = "Let's practice walking. \nFirst, know that after each action your units will need some time to recharge.";
+    public const string MoveBillyTowards = "Move <color=#25b3ef>Billy</color> towards target tile.";
+    public const string WaitBilly = "Wait for <color=#25b3ef>Billy</color> to recharge.";
+    public const string BillyReady = "<color=#25b3ef>Billy</color> is ready. \nMove <color=#25b3ef>Billy</color> to target tile.";
+    public const string GoodJob = "Good Job!";
+    public const string MoveMayaTowards = "Move <color=#25b3ef>Maya</color> towards target tile.";
+    public const string WaitMaya = "Wait for <color=#25b3ef>Maya</color> to recharge.";
+    public const string MayaReady = "<color=#25b3ef>Maya</color> is ready. \nMove <color=#25b3ef>Maya</color> to target tile.";
+    public const string Excellent = "Excellent!";
+    public const string MoveBuckTowards = "Move <color=#25b3ef>Buck</color> towards target tile.";
+    public const string WaitBuck = "Wait for <color=#25b3ef>Buck</color> to recharge.";
+    public const string BuckReady = "<color=#25b3ef>Buck</color> is ready. \nMove <color=#25b3ef>Buck</color> to target tile.";
+    public const string YouGotThis = "You got this!";
+
+    public const string HowToSummon = "To summon a robot, \nfirst select a cop. \nThen select the robot he controls.";
+    public const string SummonRows = "You can only summon a robot on the first two rows of your base. Ready?";
+    public const string SelectBilly = "Select <color=#25b3ef>Billy</color>.";
+    public const string SelectKanji = "Select <color=#25b3ef>Kanji</color>.";
+    public const string SummonKanji = "Summon <color=#25b3ef>Kanji</color> on a tile.";
+    public const string Nice = "Nice!";
+    public const string SelectMaya = "Select <color=#25b3ef>Maya</color>.";
+    public const string SelectJunior = "Select <color=#25b3ef>Junior</color>.";
+    public const string SummonJunior = "Summon <color=#25b3ef>Junior</color> on a tile.";
+    public const string Awesome = "Awesome!";
+    public const string SelectBuck = "Select <color=#25b3ef>Buck</color>.";
+    public const string SelectElka = "Select <color=#25b3ef>Elka</color>.";
+    public const string SummonElka = "Summon <color=#25b3ef>Elka</color> on a tile.";
+}

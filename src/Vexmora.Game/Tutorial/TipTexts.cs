@@ -1,0 +1,27 @@
+namespace Vexmora.Game.Tutorial;
+
+/// <summary>The tips' messages in English, which are also their keys in the text tables.</summary>
+public static class TipTexts
+{
+    public const string Welcome = "Hi Officer, welcome to <color=#24e7e5><b>Vexmora</b></color>. In this exciting game, you guide 3 <color=#24e7e5><b>Cops</b></color> and their robots through 70 fun and challenging missions against 3 <color=#24e7e5><b>Hooligans</b></color> and their robots.";
+    public const string Squad = "Meet your first squad, <color=#24e7e5><b>Maya</b></color>: the leader, <color=#24e7e5><b>Buck</b></color> and <color=#24e7e5><b>Billy</b></color>, her 2 favorite deputies.";
+    public const string Robots = "Meet your first robots. <color=#24e7e5><b>Kanji</b></color> the <color=#24e7e5><b>Defender</b></color>. <color=#24e7e5><b>Junior</b></color> the <color=#24e7e5><b>Runner</b></color>. <color=#24e7e5><b>Elka</b></color> the <color=#24e7e5><b>Assassin</b></color>.";
+    public const string HowToWin = "To win, it's simple, read the Mission's <color=#24e7e5><b>Briefing</b></color>, accomplish the goals, then eliminate their leader or the 2 associates. Your opponents will win if they eliminate your leader, your 2 deputies or if they reach your base during the <color=#24e7e5><b>Rush</b></color>. The <color=#24e7e5><b>Rush</b></color>? We'll get to that.";
+    public const string CrystalCost = "First, to play each mission you need a certain amount of <color=#24e7e5><b>Crystal</b></color> coins to summon your robots. In the <color=#24e7e5><b>Briefing</b></color> it is shown how many <color=#24e7e5><b>Crystal</b></color> coins you need to play the mission. Your bank tells you how many coins you have in total.";
+    public const string FreeCrystals = "We give you 3000 free <color=#24e7e5><b>Crystal</b></color> coins when you install the app for the first time. To get more, you can either win some during the missions or buy as many as you want from the <color=#24e7e5><b>Crystal</b></color> purchase panel.";
+    public const string Briefings = "You can always access the <color=#24e7e5><b>Briefings</b></color> from the pause menu. Important: You must accomplish the mission's goals before the <color=#24e7e5><b>Rush</b></color> starts. Good luck and remember <color=#24e7e5><b>Unity Is Strength</b></color>.";
+    public const string Survival1 = "Here are <color=#24e7e5><b>4</b></color> survival tips. \n<color=#24e7e5><b>1</b></color> - If a <color=#24e7e5><b>Defender</b></color> is attacking a cop, summon any robot and move the cop to safety. The <color=#24e7e5><b>Defender</b></color> will go after the robot. Sadly, this trick does not work with the <color=#24e7e5><b>Assassins</b></color>.";
+    public const string Survival2 = "<color=#24e7e5><b>2</b></color> - The robots do not attack when they are moving so wait for them to move before you do. It's a great strategy.";
+    public const string Survival3 = "<color=#24e7e5><b>3</b></color> - During the <color=#24e7e5><b>Rush</b></color>, focus on the humans and their <color=#24e7e5><b>Runners</b></color>. Most importantly, move your leader to block their leader's path. It will force them to engage in battle.";
+    public const string Survival4 = "<color=#24e7e5><b>4</b></color> - Upgrade your units whenever possible to make them stronger and faster. It will also move you up ranks to play the higher levels.";
+    public const string Goals = "From now on you will have some goals to achieve. Read the <color=#24e7e5><b>Briefings</b></color> carefully before you start a mission. You can always access the <color=#24e7e5><b>Briefings</b></color> from the pause menu. Important: You must accomplish the mission's goals before the <color=#24e7e5><b>Rush</b></color> starts. Good luck and remember \"<color=#24e7e5><b>Unity Is Strength</b></color>.\"";
+    public const string NewRankStart = "Hey you are a <color=#24e7e5><b>";
+    public const string NewRankEnd = "</b></color> now, congrats! A new officer has joinned your team. His name is Dave, the craziest bomb specialist there is. Any empty tile in front of him and he will place a bomb. We hope you will make good use of his very special skills. <color=#24e7e5><b>Good Luck!</b></color>";
+    public const string Defuse = "<color=#24e7e5><b>Dave</b></color> is an amazing cop. He can also remove hostile bombs. Just move him in front of any <color=#24e7e5><b>Hooligans</b></color>'s bomb and he will quickly defuse it, pick it up, before dropping one of his own.";
+    public const string NoKillStart = "Hello again, You are now a <color=#24e7e5><b>";
+    public const string NoKillEnd = "</b></color>, so from now on, unless specified in your mission's goal and briefing, you can no longer eliminate a <color=#24e7e5><b>Hooligan</b></color> before the <color=#24e7e5><b>Rush</b></color>. Yes, it's getting real.  <color=#24e7e5><b>Have fun!</b></color>";
+    public const string KubaStart = "Hello again <color=#24e7e5><b>";
+    public const string KubaEnd = "</b></color>, you're about to face <color=#24e7e5><b>Kuba</b></color>, one of the best Runners in <color=#24e7e5><b>Vexhold</b></color>. There are <color=#24e7e5><b>2</b></color> things you need to know: <color=#24e7e5><b>1</b></color> - It does not take any damage when rolling. <color=#24e7e5><b>2</b></color> - The only way to stop it is to place a unit in any of the 2 tiles in front of it when it stops. <color=#24e7e5><b>Good Luck!</b></color>";
+
+    public static readonly string[] Survival = [Survival1, Survival2, Survival3, Survival4];
+}

@@ -1,0 +1,83 @@
+using System.Collections;
+using System.Numerics;
+using Vexmora.Engine;
+using Vexmora.Game.Units;
+
+namespace Vexmora.Game.Tutorial;
+
+public partial class TutorialManager
+{
+    /// <summary>Starts lesson <paramref name="num"/>; a lesson not written yet, or any other number, starts nothing.</summary>
+    public void StartTutorialPart(int num)
+    {
+        IEnumerator? lesson = num switch
+        {
+            1 => TutorialPart_1(),
+            2 => TutorialPart_2(),
+            _ => null,
+        };
+        if (lesson != null) StartRoutine(lesson);
+    }
+
+    // The lessons' shorthand: each is one line of a lesson's step table.
+
+    void Lock() => DisableAllSlotsAndTiles();
+
+    void OfferCop(int c)
+    {
+        SetSlotInteractable(bottomHUD?.charSlots[c], true);
+        SetShown(tips.ElementAtOrDefault(c), true);
+    }
+
+    void OfferRobot()
+    {
+        SetSlotInteractable(bottomHUD?.robotSlots[0], true);
+        SetShown(tips.ElementAtOrDefault(3), true);
+    }
+
+    void Mark(int x, int y)
+    {
+        ShowTileArrow(x, y);
+        userControl?.SetTutorialPermittedTile(x, y);
+    }
+
+    void Unmark() => SetShown(tileArrow, false);
+
+    void Glow(int x, int y)
+    {
+        if (glowBorderTile == null) return;
+        glowBorderTile.Transform.Position = new Vector3(x, y, 0f);
+        glowBorderTile.GameObject.SetActive(true);
+        glowBorderTile.SetBool("Glow", true);
+    }
+
+    void GlowOff() => glowBorderTile?.SetBool("Glow", false);
+
+    void OpenBoard()
+    {
+        if (userControl != null) userControl.tutorialPermitAll = true;
+    }
+
+    void CloseBoard()
+    {
+        if (userControl != null) userControl.tutorialPermitAll = false;
+    }
+
+    void OpenPanel() => tutorialPanel?.SetBool("OnView", true);
+
+    MoveBehaviour Cop(int c) => gameControl!.cops[c]!.GetComponent<MoveBehaviour>()!;
+
+    static WaitForSeconds Seconds(float t) => new(t);
+
+    WaitUntil Selected(int c) => new(() => bottomHUD!.selectedHumanNum == c);
+
+    WaitUntil RobotOfSelected(int c) => new(() => bottomHUD!.selectedHumanNum == c && bottomHUD.selectedRobotNum == 0);
+
+    static WaitUntil Walked(MoveBehaviour unit) => new(() => !unit.GetMoveCharge() && unit.currentPath == null);
+
+    static WaitUntil Spent(MoveBehaviour unit) => new(() => !unit.GetMoveCharge());
+
+    static WaitUntil Charged(MoveBehaviour unit) => new(unit.GetMoveCharge);
+
+    WaitUntil Robots(int n) => new(() => gameControl!.copRobots.Count == n);
+}

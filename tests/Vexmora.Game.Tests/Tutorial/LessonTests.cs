@@ -1,0 +1,137 @@
+using System.Numerics;
+using Vexmora.Engine;
+using Vexmora.Game.Agents;
+using Vexmora.Game.Battle;
+using Vexmora.Game.BattleUi;
+using Vexmora.Game.Board;
+using Vexmora.Game.Records;
+using Vexmora.Game.Tests.Battle;
+using Vexmora.Game.Tutorial;
+using Vexmora.Game.Units;
+using static Vexmora.Game.Tests.Tutorial.TutorialBattle;
+
+namespace Vexmora.Game.Tests.Tutorial;
+
+public class LessonTests
+{
+    static BottomHUDManager Hud => GameObject.Find("BottomHUD")!.GetComponent<BottomHUDManager>()!;
+
+    static bool[] Interactable(BottomHUDManager hud) =>
+        hud.charSlots.Concat(hud.robotSlots).Select(slot => slot!.Interactable).ToArray();
+
+    static BattleTestScene Lesson(int num)
+    {
+        var battle = new BattleTestScene();
+        (battle.Mission.isTutorial, battle.Mission.tutorialPart) = (true, num);
+        return battle;
+    }
+
+    [Fact]
+    public void Lesson_two_has_each_held_cop_summon_its_first_robot_in_turn_and_ends_with_its_star()
+    {
+        using BattleTestScene battle = Lesson(2);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        TileMap map = GameObject.Find("Map")!.GetComponent<TileMap>()!;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+
+        Assert.Equal(LessonTexts.HowToSummon, PressNext(battle));
+        battle.Host.Step();
+        Assert.True(Shown(tutorial.copSummonRowIndicator));
+        Assert.Equal(LessonTexts.SummonRows, PressNext(battle));
+        Assert.All(game.cops, cop => Assert.False(cop!.GetComponent<MoveBehaviour>()!.movable));
+
+        int[] order = [1, 0, 2];
+        for (int i = 0; i < 3; i++)
+        {
+            int c = order[i];
+            battle.Host.Step();
+            Assert.False(Shown(tutorial.copSummonRowIndicator));
+            Assert.Equal(Enumerable.Range(0, 5).Select(s => s == c).ToArray(), Interactable(hud));
+            hud.CharSlotButtonFunc(c);
+            battle.Host.Step();
+            Assert.Equal([false, false, false, true, false], Interactable(hud));
+            MoveBehaviour cop = game.cops[c]!.GetComponent<MoveBehaviour>()!;
+            Assert.True(battle.Host.RunUntil(() => cop.GetMoveCharge(), 16 * 10));
+            hud.RobotSlotButtonFunc(0);
+            battle.Host.Step();
+            Assert.True(GameObject.Find("USER")!.GetComponent<UserControl>()!.tutorialPermitAll);
+
+            (int x, int y) tile = Enumerable.Range(0, map.mapSizeX).Select(column => (column, 1))
+                .First(t => map.CanSummonOnTile(t.column, 1, UnitIdentifier.FlagID.Cop));
+            battle.Host.TapWorld(new Vector3(tile.x, tile.y, 0f));
+            Assert.True(battle.Host.RunUntil(() => game.copRobots.Count == i + 1, 16 * 5));
+            battle.Host.Step();
+            Assert.False(GameObject.Find("USER")!.GetComponent<UserControl>()!.tutorialPermitAll);
+            battle.Seconds(2f);
+        }
+        battle.Host.Step();
+        Assert.True(Shown(tutorial.nextToTutorialButtons[1]));
+        Assert.True(DataFactoryManager.data.tutorialStar[1]);
+        Assert.All(Interactable(hud), Assert.False);
+    }
+
+    /// <summary>Taps the tile and steps until the cop has spent its charge there and stopped walking.</summary>
+    static void WalkTo(BattleTestScene battle, MoveBehaviour cop, int x, int y)
+    {
+        Assert.True(battle.Host.RunUntil(() => cop.GetMoveCharge() && cop.currentPath == null, 16 * 20));
+        // The lesson marks the next tile in the frame after it sees the charge back.
+        battle.Host.Step(2);
+        battle.Host.TapWorld(new Vector3(x, y, 0f));
+        Assert.True(battle.Host.RunUntil(() => !cop.GetMoveCharge() && cop.currentPath == null, 16 * 20));
+        Assert.Equal((x, y), (cop.tileX, cop.tileY));
+    }
+
+    [Fact]
+    public void Lesson_one_fences_the_first_two_walks_to_the_marked_tile_and_leaves_the_third_free()
+    {
+        using BattleTestScene battle = Lesson(1);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        MoveBehaviour maya = game.cops[0]!.GetComponent<MoveBehaviour>()!;
+        MoveBehaviour billy = game.cops[1]!.GetComponent<MoveBehaviour>()!;
+        MoveBehaviour buck = game.cops[2]!.GetComponent<MoveBehaviour>()!;
+        // Far enough for each marked tile in one walk from the squad's start row.
+        foreach (MoveBehaviour cop in new[] { maya, billy, buck }) cop.charType.moveRange = 4;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+
+        Assert.Equal(LessonTexts.PracticeWalking, PressNext(battle));
+        Assert.False(game.robotActive[0]);
+        battle.Host.Step();
+        Assert.Equal([false, true, false, false, false], Interactable(hud));
+        Assert.True(tutorial.glowBorderTile!.GetBool("Glow"));
+        hud.CharSlotButtonFunc(1);
+        battle.Host.Step();
+        Assert.True(Shown(tutorial.tileArrow));
+        Assert.Equal(new Vector3(4f, 2f, 0f), tutorial.tileArrow!.Transform.Position);
+
+        // Off the marked tile nothing happens.
+        Assert.True(battle.Host.RunUntil(() => billy.GetMoveCharge(), 16 * 20));
+        battle.Host.TapWorld(new Vector3(5f, 1f, 0f));
+        battle.Host.Step(4);
+        Assert.Null(billy.currentPath);
+        Assert.True(billy.GetMoveCharge());
+
+        WalkTo(battle, billy, 4, 2);
+        WalkTo(battle, billy, 2, 2);
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.MoveMayaTowards, 16 * 10));
+        hud.CharSlotButtonFunc(0);
+        WalkTo(battle, maya, 7, 1);
+        WalkTo(battle, maya, 8, 2);
+
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.MoveBuckTowards, 16 * 10));
+        hud.CharSlotButtonFunc(2);
+        WalkTo(battle, buck, 3, 1);
+        // A walk that ends elsewhere keeps the lesson waiting; one that ends on the glowing tile finishes it.
+        WalkTo(battle, buck, 4, 2);
+        battle.Seconds(3f);
+        Assert.False(DataFactoryManager.data.tutorialStar[0]);
+        WalkTo(battle, buck, 6, 2);
+        battle.Seconds(4.0625f);
+        Assert.True(DataFactoryManager.data.tutorialStar[0]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[0]));
+        Assert.False(GameObject.Find("USER")!.GetComponent<UserControl>()!.tutorialPermitAll);
+    }
+}
