@@ -30,7 +30,7 @@ public partial class MainMenuControl
     public GameObject languagePanel = null!;
     public Animator languageBoardAnim = null!;
 
-    /// <summary>Pages through the sliding panels: page 0 the units, page 1 the cards.</summary>
+    /// <summary>Pages through the sliding panels: page 0 the units, page 1 the cards, page 2 the lessons.</summary>
     public PagedScrollView container = null!;
     /// <summary>Pages through the levels, page L - 1 for level L.</summary>
     public PagedScrollView levelContainer = null!;

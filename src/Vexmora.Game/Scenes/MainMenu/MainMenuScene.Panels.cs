@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
+using Vexmora.Game.Tutorial;
 using static Vexmora.Game.Scenes.MainMenu.MenuWidgets;
 
 namespace Vexmora.Game.Scenes.MainMenu;
@@ -26,9 +27,9 @@ public static partial class MainMenuScene
         return (panel, anim, board.Transform);
     }
 
-    static void BuildPanels(MainMenuControl menu, Transform root)
+    static void BuildPanels(MainMenuControl menu, SelectionControl selection, Transform root)
     {
-        BuildPanelContainer(menu, root);
+        BuildPanelContainer(menu, selection, root);
 
         var (board, boardAnim, boardFace) = Panel("Mission Board", root, Localization.Get("MISSION"), new Vector2(920f, 1100f), menu.MissionBoardClose);
         menu.missionBoard = board;
@@ -75,8 +76,8 @@ public static partial class MainMenuScene
         BuildLanguagePanel(menu, languages);
     }
 
-    // The sliding panels: page 0 the squad with its level filter, page 1 the experience cards.
-    static void BuildPanelContainer(MainMenuControl menu, Transform root)
+    // The sliding panels: page 0 the squad with its level filter, page 1 the experience cards, page 2 the lessons.
+    static void BuildPanelContainer(MainMenuControl menu, SelectionControl selection, Transform root)
     {
         var (holder, anim, board) = Panel("All Panel Container", root, "", new Vector2(1000f, 1500f), menu.UnitPanelContainerClose);
         menu.allPanelContainer = holder;
@@ -114,6 +115,7 @@ public static partial class MainMenuScene
         GameObject cards = Node("Card Panel", pages.Transform, Vector2.Zero, new Vector2(960f, 1320f));
         Label("Card Title", cards.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), Localization.Get("EXPERIENCE CARDS"), 52f, MenuPictures.Gold, bold: true);
         BuildCardFaces(menu, cards.Transform);
-        menu.allSlidingPanels = [squad, cards];
+        GameObject tutorials = BuildTutorialsPanel(menu, selection, pages.Transform);
+        menu.allSlidingPanels = [squad, cards, tutorials];
     }
 }

@@ -5,6 +5,7 @@ using Vexmora.Game.BattleUi;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
 using Vexmora.Game.Services;
+using Vexmora.Game.Tutorial;
 using static Vexmora.Game.Scenes.MainMenu.MenuWidgets;
 
 namespace Vexmora.Game.Scenes.MainMenu;
@@ -50,12 +51,14 @@ public static partial class MainMenuScene
         BuildMissionView(menu, root);
         BuildMissions(menu, root);
         BuildBottomBar(menu, root);
-        BuildPanels(menu, root);
+        SelectionControl selection = CreateSelection();
+        BuildPanels(menu, selection, root);
         foreach (Mission mission in menu.levels.SelectMany(level => level.missions)) mission.missionBoardManager = menu.missionBoardManager;
         BuildIntroductions(menu, root);
         BuildCover(menu, root);
 
         menuObject.SetActive(true);
+        selection.GameObject.SetActive(true);
     }
 
     static void BuildAudio(MainMenuControl menu)
@@ -177,6 +180,8 @@ public static partial class MainMenuScene
         Button cards = TextButton("Cards Button", bar.Transform, new Vector2(250f, 0f), new Vector2(440f, 140f), Localization.Get("CARDS"), 52f,
             MenuPictures.Gold, MenuPictures.Night, menu.CardPurchasePanelOpen);
         menu.cardButtonNotification = Badge("Card Badge", cards.Transform);
+        TextButton("Tutorials Button", root, new Vector2(0f, -615f), new Vector2(420f, 80f), Localization.Get("TUTORIALS"), 40f,
+            MenuPictures.Green, MenuPictures.Night, () => menu.PanelOpen(TutorialsPage));
     }
 
     static GameObject Badge(string name, Transform button)
