@@ -56,11 +56,11 @@ public class TutorialsBoardTests : IDisposable
     }
 
     [Fact]
-    public void The_arrows_slide_the_lessons_and_stop_at_the_ends()
+    public void The_board_opens_on_the_first_lesson_and_its_arrows_slide_it_to_the_ends()
     {
         MainMenuControl menu = OpenBoard();
         ScrollRect scroll = menu.tutorialsBoardScrollRect!;
-        scroll.VerticalNormalizedPosition = 1f;
+        Assert.Equal(1f, scroll.VerticalNormalizedPosition, 3);
         Button down = Panel.Find("Tutorials Down")!.GetComponent<Button>()!;
         Button up = Panel.Find("Tutorials Up")!.GetComponent<Button>()!;
 

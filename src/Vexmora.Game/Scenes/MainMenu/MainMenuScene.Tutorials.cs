@@ -60,15 +60,18 @@ public static partial class MainMenuScene
 
         Button up = PictureButton("Tutorials Up", page.Transform, new Vector2(0f, 290f), new Vector2(90f, 60f), MenuPictures.ArrowRight,
             MenuPictures.Cyan, () => menu.SlideTutorialsBoard(TutorialsBoardStep));
-        up.Transform.LocalRotation = 90f;
+        up.Transform.LocalRotation = -90f;
         Button down = PictureButton("Tutorials Down", page.Transform, new Vector2(0f, -600f), new Vector2(90f, 60f), MenuPictures.ArrowRight,
             MenuPictures.Cyan, () => menu.SlideTutorialsBoard(-TutorialsBoardStep));
-        down.Transform.LocalRotation = -90f;
+        down.Transform.LocalRotation = 90f;
 
         GameObject scrollView = Node("Tutorials Scroll", page.Transform, new Vector2(0f, -155f), new Vector2(900f, 820f));
         var scroll = scrollView.AddComponent<ScrollRect>();
         scroll.Viewport = scrollView.GetComponent<RectTransform>();
-        GameObject content = Node("Tutorials Content", scrollView.Transform, Vector2.Zero, new Vector2(900f, LessonCount * LessonRowHeight));
+        // The board opens on lesson 1: the content's top edge on the view's.
+        float contentHeight = LessonCount * LessonRowHeight;
+        GameObject content = Node("Tutorials Content", scrollView.Transform, new Vector2(0f, -(contentHeight - 820f) / 2f),
+            new Vector2(900f, contentHeight));
         scroll.Content = content.GetComponent<RectTransform>();
         menu.tutorialsBoardScrollRect = scroll;
 
