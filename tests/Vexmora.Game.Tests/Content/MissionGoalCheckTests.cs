@@ -1,3 +1,4 @@
+using Vexmora.Game.Board;
 using Vexmora.Game.Content;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -51,5 +52,24 @@ public class MissionGoalCheckTests
             MissionFiles.Validate(file, 1, MissionFiles.PathOf(1), UnitCatalogue.Load().catalogue));
 
         Assert.Equal(("missions/level1.json", $"$.missions[3].{list}[0]", field), (error.File, error.Record, error.Field));
+    }
+
+    [Fact]
+    public void Every_authored_fixed_target_stands_on_a_clear_tile_of_its_board()
+    {
+        MissionFile[] files = MissionFiles.Load(UnitCatalogue.Load().catalogue);
+
+        Assert.All(files.SelectMany(f => f.missions.Select(m => (f.level, m))), pair =>
+        {
+            (int level, MissionEntry m) = pair;
+            string map = m.tileMapping.Length > 0 ? m.tileMapping : MissionFiles.DefaultMap(level, m.missionNum);
+            MapLayout layout = MapLayout.Load(ContentFiles.PathOf(Path.ChangeExtension(map, ".txt")));
+            // Band and moving targets hold rows, not a tile: the battle draws their tiles from the clear ones.
+            var tiles = m.missionGoals.Where(g => !g.restrictBetweenRows && !g.movingMarkers)
+                .SelectMany(g => g.reachTile.Concat(g.bombDropTile))
+                .Concat(m.missionGoalsFlagSide.SelectMany(g => g.reachTile));
+            foreach (int[] tile in tiles)
+                Assert.False(layout.IsObstacle(tile[0], tile[1]), $"level {level} mission {m.missionNum}: target [{tile[0]}, {tile[1]}] on an obstacle");
+        });
     }
 }
