@@ -1,3 +1,4 @@
+using Vexmora.Engine;
 using Vexmora.Game.Content;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
@@ -12,7 +13,12 @@ public class MissionGoalFileTests : IDisposable
     readonly string savedRoot = ContentFiles.Root;
     readonly string folder = Directory.CreateTempSubdirectory("goals").FullName;
 
-    public MissionGoalFileTests() => menu = scene.Launch();
+    public MissionGoalFileTests()
+    {
+        menu = scene.Launch();
+        foreach (string name in new[] { "tile", "row", "bomb", "flag" })
+            Resources.Register($"fixture/{name}", Vexmora.Engine.Templates.Create($"fixture {name}"));
+    }
 
     public void Dispose()
     {
@@ -31,6 +37,7 @@ public class MissionGoalFileTests : IDisposable
           "missionGoals": [
             {
               "unitName": "Maya",
+              "reachTileMarker": "fixture/tile", "reachRowMarker": "fixture/row", "bombDropMarker": "fixture/bomb",
               "share": true, "sharedFlags": ["Cop"], "sharedTypes": ["Human"], "sharedNames": ["Buck"],
               "reachTile": [[2, 4], [6, 5]], "invisibleMarkers": true, "dummyTileMarkerCount": 3,
               "reachRow": [3, 6], "sequentitalReachRow": true, "haveToDie": 2,
@@ -45,7 +52,7 @@ public class MissionGoalFileTests : IDisposable
           ],
           "missionGoalsFlagSide": [
             {
-              "flagID": "Cop", "reachTile": [[4, 2], [4, 5], [4, 7]], "totalTileMarkerAtOnce": 3, "constantMarkers": true,
+              "flagID": "Cop", "tileMarkerPrefab": "fixture/flag", "reachTile": [[4, 2], [4, 5], [4, 7]], "totalTileMarkerAtOnce": 3, "constantMarkers": true,
               "canFlagShiftMarker": ["Hooligaan"], "canTypeShiftMarker": ["Robot"], "canNameShiftMarker": ["Dylan"],
               "disableFlagSideMissionGoal": [1]
             },
@@ -56,6 +63,12 @@ public class MissionGoalFileTests : IDisposable
 
     public static TheoryData<string, Func<MissionGoal[], MissionGoal_FlagSide[], object>, object> Fields => new()
     {
+        { "reachTileMarker", (g, _) => g[0].reachTileMarker!.Name, "fixture tile" },
+        { "reachRowMarker", (g, _) => g[0].reachRowMarker!.Name, "fixture row" },
+        { "bombDropMarker", (g, _) => g[0].bombDropMarker!.Name, "fixture bomb" },
+        { "tileMarkerPrefab", (_, f) => f[0].tileMarkerPrefab!.Name, "fixture flag" },
+        // Left out, a template stays empty for the battle to fill with its own.
+        { "reachTileMarker left out", (g, _) => g[1].reachTileMarker is null, true },
         { "share", (g, _) => g[0].share, true },
         { "sharedFlags", (g, _) => string.Join(",", g[0].sharedFlags), "Cop" },
         { "sharedTypes", (g, _) => string.Join(",", g[0].sharedTypes), "Human" },
