@@ -97,10 +97,14 @@ public sealed class CrateEntry
     public UnitName[] specificKiller = [];
 }
 
-/// <summary>A goal of one cop or cop robot.</summary>
+/// <summary>A goal of one cop or cop robot; marker templates left empty take the battle's own.</summary>
 public sealed class GoalEntry
 {
     public UnitName unitName;
+    public bool share;
+    public List<FlagID> sharedFlags = [];
+    public List<UnitType> sharedTypes = [];
+    public List<UnitName> sharedNames = [];
     public bool noIndicator;
     public int consumeHealth;
     public int consumeCrystal;
@@ -113,13 +117,34 @@ public sealed class GoalEntry
     public List<UnitName> killSpecific = [];
     public int[][] reachTile = [];
     public bool sequentialReachTile;
+    public string reachTileMarker = "";
+    public bool invisibleMarkers;
+    public bool movingMarkers;
+    /// <summary>With this set, reachTile[0] holds the band's first and last row rather than a tile.</summary>
+    public bool restrictBetweenRows;
+    public float refreshTime;
+    public int dummyTileMarkerCount;
     public List<int> reachRow = [];
+    public bool sequentitalReachRow;
+    public string reachRowMarker = "";
     public float surviveTime;
+    public int haveToDie;
+    public int[][] bombDropTile = [];
+    public bool sequentialBombDrop;
+    public string bombDropMarker = "";
     public bool timeRestrictionOn;
     public float timeRestriction;
     public bool canNotGetHit;
     public bool keepHooligansAlive;
+    public bool hooliganBombCantExplode;
     public string description = "";
+    /// <summary>Indices into the mission's goals.</summary>
+    public int[] prerequisiteMissions = [];
+    public bool activateMovability;
+    public List<UnitName> activateMovabilitySpecific = [];
+    public bool activateMovabilityAfterAllMissionGoalComplete;
+    public bool activateSummonability;
+    public List<UnitName> activateSummonabilitySpecific = [];
 }
 
 /// <summary>A goal or restriction of a whole side.</summary>
@@ -128,9 +153,17 @@ public sealed class FlagGoalEntry
     public FlagID flagID;
     public int reachBase;
     public int[][] reachTile = [];
+    public string tileMarkerPrefab = "";
+    public int totalTileMarkerAtOnce = 2;
+    public bool constantMarkers;
+    public FlagID[] canFlagShiftMarker = [];
+    public UnitType[] canTypeShiftMarker = [];
+    public UnitName[] canNameShiftMarker = [];
     public List<RobotController.RobotType> loseRobotType = [];
     public bool timeRestrictionOn;
     public float timeRestriction;
     public bool keepHooligansAlive;
     public bool isMissionRestriction;
+    /// <summary>Indices into the mission's side-wide goals.</summary>
+    public int[] disableFlagSideMissionGoal = [];
 }

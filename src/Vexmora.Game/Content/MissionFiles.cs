@@ -70,15 +70,58 @@ public static class MissionFiles
                 GoalEntry goal = m.missionGoals[g];
                 string goalRecord = $"{record}.missionGoals[{g}]";
                 if (!fielded.Contains(goal.unitName)) Fail(path, goalRecord, "unitName", $"{goal.unitName} is not in the mission's squad");
-                for (int t = 0; t < goal.reachTile.Length; t++) CheckTile(goal.reachTile[t], path, goalRecord, $"reachTile[{t}]");
+                if (goal.restrictBetweenRows || goal.movingMarkers) CheckRowPair(goal, path, goalRecord);
+                else for (int t = 0; t < goal.reachTile.Length; t++) CheckTile(goal.reachTile[t], path, goalRecord, $"reachTile[{t}]");
+                for (int t = 0; t < goal.bombDropTile.Length; t++) CheckTile(goal.bombDropTile[t], path, goalRecord, $"bombDropTile[{t}]");
                 foreach (UnitName target in goal.killSpecific)
                     if (!m.hooligans.Contains(target) && !m.hooliganRobotSet.SelectMany(set => set).Contains(target))
                         Fail(path, goalRecord, "killSpecific", $"{target} is not among the hooligans");
+                CheckFielded(goal.sharedNames, fielded, path, goalRecord, "sharedNames");
+                CheckFielded(goal.activateMovabilitySpecific, fielded, path, goalRecord, "activateMovabilitySpecific");
+                CheckFielded(goal.activateSummonabilitySpecific, fielded, path, goalRecord, "activateSummonabilitySpecific");
+                if (goal.refreshTime < 0f) Fail(path, goalRecord, "refreshTime", "must not be negative");
+                if (goal.dummyTileMarkerCount < 0) Fail(path, goalRecord, "dummyTileMarkerCount", "must not be negative");
+                // Decoys are laid out around the first real target only.
+                if (goal.dummyTileMarkerCount > 0 && (goal.reachTile.Length == 0 || goal.sequentialReachTile || goal.restrictBetweenRows || goal.movingMarkers))
+                    Fail(path, goalRecord, "dummyTileMarkerCount", "needs plain reachTile targets");
+                if (goal.haveToDie < 0) Fail(path, goalRecord, "haveToDie", "must not be negative");
+                CheckIndices(goal.prerequisiteMissions, g, m.missionGoals.Length, path, goalRecord, "prerequisiteMissions");
+                // A band or moving target is only laid out at the start, so it cannot wait for another goal.
+                if ((goal.restrictBetweenRows || goal.movingMarkers) && goal.prerequisiteMissions.Length > 0)
+                    Fail(path, goalRecord, "prerequisiteMissions", "a band or moving target cannot wait for other goals");
             }
             for (int g = 0; g < m.missionGoalsFlagSide.Length; g++)
-                for (int t = 0; t < m.missionGoalsFlagSide[g].reachTile.Length; t++)
-                    CheckTile(m.missionGoalsFlagSide[g].reachTile[t], path, $"{record}.missionGoalsFlagSide[{g}]", $"reachTile[{t}]");
+            {
+                FlagGoalEntry goal = m.missionGoalsFlagSide[g];
+                string goalRecord = $"{record}.missionGoalsFlagSide[{g}]";
+                for (int t = 0; t < goal.reachTile.Length; t++) CheckTile(goal.reachTile[t], path, goalRecord, $"reachTile[{t}]");
+                if (goal.reachTile.Length > 0 && goal.totalTileMarkerAtOnce is var shown && (shown < 1 || shown > goal.reachTile.Length))
+                    Fail(path, goalRecord, "totalTileMarkerAtOnce", $"must be 1 to {goal.reachTile.Length}, the goal's reachTile entries");
+                CheckIndices(goal.disableFlagSideMissionGoal, g, m.missionGoalsFlagSide.Length, path, goalRecord, "disableFlagSideMissionGoal");
+            }
         }
+    }
+
+    // A band or moving target draws its tile from a pair of rows: [first, last].
+    static void CheckRowPair(GoalEntry goal, string path, string record)
+    {
+        string field = goal.restrictBetweenRows ? "restrictBetweenRows" : "movingMarkers";
+        if (goal.reachTile.Length != 1) Fail(path, record, field, "needs one reachTile entry: the first and last row");
+        int[] rows = goal.reachTile[0];
+        if (rows.Length != 2 || rows[0] is < 0 or >= BoardRows || rows[1] < rows[0] || rows[1] >= BoardRows)
+            Fail(path, record, "reachTile[0]", "must be [first, last] rows on the board, first not below last");
+    }
+
+    static void CheckFielded(List<UnitName> names, HashSet<UnitName> fielded, string path, string record, string field)
+    {
+        foreach (UnitName name in names)
+            if (!fielded.Contains(name)) Fail(path, record, field, $"{name} is not in the mission's squad");
+    }
+
+    static void CheckIndices(int[] indices, int own, int count, string path, string record, string field)
+    {
+        foreach (int index in indices)
+            if (index < 0 || index >= count || index == own) Fail(path, record, field, $"{index} is not another of the mission's {count} goals");
     }
 
     // The battle walks both squads without testing for gaps: three named members each, from the catalogue's list.
