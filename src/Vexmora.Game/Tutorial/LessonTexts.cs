@@ -30,4 +30,8 @@ public static class LessonTexts
     public const string SelectBuck = "Select <color=#25b3ef>Buck</color>.";
     public const string SelectElka = "Select <color=#25b3ef>Elka</color>.";
     public const string SummonElka = "Summon <color=#25b3ef>Elka</color> on a tile.";
+
+    public const string PracticeShooting = "Let's practice shooting the enemy. \nSelect <color=#25b3ef>Billy</color> and move him towards the enemy target.";
+    public const string MoveBillyInRange = "Wait for <color=#25b3ef>Billy</color> to recharge then move him closer to be within range.";
+    public const string ShootWithBuck = "Do the same thing for <color=#25b3ef>Buck</color>. \nShoot the enemy target.";
 }

@@ -134,4 +134,73 @@ public class LessonTests
         Assert.True(Shown(tutorial.nextToTutorialButtons[0]));
         Assert.False(GameObject.Find("USER")!.GetComponent<UserControl>()!.tutorialPermitAll);
     }
+
+    /// <summary>
+    /// The fixture's units carry no weapons: the cop's search is given the hooligan's kind, shown to find it, and
+    /// its hit is dealt as its shot would; the lesson must then move on only once the hooligan is gone.
+    /// </summary>
+    static void ShootFromColumn(BattleTestScene battle, MoveBehaviour cop, MoveBehaviour hooligan, int waits)
+    {
+        cop.charType.attackChoiceIDs = [hooligan.charType.ID];
+        cop.attackTypes = [UnitIdentifier.UnitType.Human];
+        hooligan.GameObject.Tag = "Unit";
+        Assert.Same(hooligan.GameObject, cop.SearchForEnemy());
+        Assert.False(hooligan.attackPermit);
+        TutorialManager tutorial = Manager;
+        string shown = tutorial.tutorialText!.Content;
+        battle.Seconds(waits);
+        Assert.Equal(shown, tutorial.tutorialText!.Content);
+        hooligan.RecieveDamage(cop.charType.Damage, cop.GetComponent<UnitIdentifier>()!.unitName, cop.tileY);
+        Assert.True(battle.Host.RunUntil(() => !hooligan.GameObject.ActiveSelf, 16 * 5));
+    }
+
+    [Fact]
+    public void Lesson_three_walks_billy_into_range_of_a_hooligan_that_never_fires_and_lets_buck_go_free()
+    {
+        using BattleTestScene battle = Lesson(3);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        MoveBehaviour billy = game.cops[1]!.GetComponent<MoveBehaviour>()!;
+        MoveBehaviour buck = game.cops[2]!.GetComponent<MoveBehaviour>()!;
+        foreach (MoveBehaviour cop in new[] { billy, buck }) cop.charType.moveRange = 4;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+        battle.Host.Step();
+        MoveBehaviour target = game.hooligans[1]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal((3, 4), (target.tileX, target.tileY));
+        Assert.False(target.attackPermit);
+        Assert.Equal(100000, billy.charType.Damage);
+
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.PracticeShooting, 16 * 10));
+        Assert.Equal([false, true, false, false, false], Interactable(hud));
+        hud.CharSlotButtonFunc(1);
+        WalkTo(battle, billy, 4, 2);
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.MoveBillyInRange, 16 * 5));
+        WalkTo(battle, billy, 3, 2);
+        // From the spent charge on no tile takes a tap; Billy's own column attack does the rest.
+        Assert.Equal(new Vector2(-1f, -1f), input.tutorialTile);
+        ShootFromColumn(battle, billy, target, 2);
+        Assert.Equal(billy.charType.health, billy.GetHealth());
+        battle.Host.Step();
+        Assert.False(billy.movable);
+
+        battle.Seconds(1.5f);
+        MoveBehaviour second = game.hooligans[2]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal((6, 4), (second.tileX, second.tileY));
+        Assert.Equal([false, false, true, false, false], Interactable(hud));
+        Assert.False(Shown(tutorial.tips[2]));
+        hud.CharSlotButtonFunc(2);
+        battle.Host.Step();
+        Assert.True(input.tutorialPermitAll);
+        WalkTo(battle, buck, 5, 2);
+        WalkTo(battle, buck, 6, 2);
+        ShootFromColumn(battle, buck, second, 2);
+        Assert.Equal(buck.charType.health, buck.GetHealth());
+        battle.Seconds(2.125f);
+        Assert.True(DataFactoryManager.data.tutorialStar[2]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[2]));
+        Assert.False(input.tutorialPermitAll);
+        Assert.False(buck.movable);
+    }
 }

@@ -14,6 +14,7 @@ public partial class TutorialManager
         {
             1 => TutorialPart_1(),
             2 => TutorialPart_2(),
+            3 => TutorialPart_3(),
             _ => null,
         };
         if (lesson != null) StartRoutine(lesson);
@@ -64,6 +65,20 @@ public partial class TutorialManager
     }
 
     void OpenPanel() => tutorialPanel?.SetBool("OnView", true);
+
+    MoveBehaviour Hooligan(int h) => gameControl!.hooligans[h]!.GetComponent<MoveBehaviour>()!;
+
+    /// <summary>Brings an invisible hooligan onto the tile, holding its fire.</summary>
+    void PlaceHooligan(int h, int x, int y)
+    {
+        MoveBehaviour hooligan = Hooligan(h);
+        hooligan.Transform.Position = tileMap?.TileCoordToWorldCoord(x, y) ?? new Vector3(x, y, 0f);
+        hooligan.SetTileProperties();
+        hooligan.FadeIn();
+        hooligan.attackPermit = false;
+    }
+
+    WaitUntil HooliganGone(int h) => new(() => !gameControl!.hooligans[h]!.ActiveSelf);
 
     MoveBehaviour Cop(int c) => gameControl!.cops[c]!.GetComponent<MoveBehaviour>()!;
 
