@@ -34,4 +34,8 @@ public static class LessonTexts
     public const string PracticeShooting = "Let's practice shooting the enemy. \nSelect <color=#25b3ef>Billy</color> and move him towards the enemy target.";
     public const string MoveBillyInRange = "Wait for <color=#25b3ef>Billy</color> to recharge then move him closer to be within range.";
     public const string ShootWithBuck = "Do the same thing for <color=#25b3ef>Buck</color>. \nShoot the enemy target.";
+
+    public const string PracticeCloseRange = "Let's practice hitting the enemy at close range. \nSelect <color=#25b3ef>Maya</color> and move her up close to the enemy target.";
+    public const string MoveMayaInFront = "Wait for <color=#25b3ef>Maya</color> to recharge then move her to the tile in front of the enemy.";
+    public const string GoHitDeryk = "Keep using <color=#25b3ef>Maya</color> and go hit <color=#25b3ef>Deryk</color>.";
 }

@@ -203,4 +203,46 @@ public class LessonTests
         Assert.False(input.tutorialPermitAll);
         Assert.False(buck.movable);
     }
+
+    [Fact]
+    public void Lesson_four_brings_maya_up_close_then_keeps_the_board_open_after_her_next_move_until_deryk_is_gone()
+    {
+        using BattleTestScene battle = Lesson(4);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        MoveBehaviour maya = game.cops[0]!.GetComponent<MoveBehaviour>()!;
+        maya.charType.moveRange = 4;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+        battle.Host.Step();
+        MoveBehaviour first = game.hooligans[0]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal((0, 4), (first.tileX, first.tileY));
+        Assert.Equal(100000, maya.charType.Damage);
+
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.PracticeCloseRange, 16 * 10));
+        Assert.Equal([true, false, false, false, false], Interactable(hud));
+        hud.CharSlotButtonFunc(0);
+        WalkTo(battle, maya, 1, 3);
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.MoveMayaInFront, 16 * 10));
+        WalkTo(battle, maya, 0, 3);
+        Assert.Equal(new Vector2(-1f, -1f), input.tutorialTile);
+        ShootFromColumn(battle, maya, first, 1);
+
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.GoHitDeryk, 16 * 10));
+        MoveBehaviour deryk = game.hooligans[1]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal((5, 3), (deryk.tileX, deryk.tileY));
+        Assert.True(input.tutorialPermitAll);
+        WalkTo(battle, maya, 3, 2);
+        // Her spent charge locked the slots, but the board still takes her orders.
+        Assert.All(Interactable(hud), Assert.False);
+        Assert.True(input.tutorialPermitAll);
+        WalkTo(battle, maya, 5, 2);
+        ShootFromColumn(battle, maya, deryk, 1);
+        battle.Seconds(2.125f);
+        Assert.True(DataFactoryManager.data.tutorialStar[3]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[3]));
+        Assert.False(input.tutorialPermitAll);
+        Assert.False(maya.movable);
+    }
 }

@@ -15,6 +15,7 @@ public partial class TutorialManager
             1 => TutorialPart_1(),
             2 => TutorialPart_2(),
             3 => TutorialPart_3(),
+            4 => TutorialPart_4(),
             _ => null,
         };
         if (lesson != null) StartRoutine(lesson);
