@@ -38,4 +38,9 @@ public static class LessonTexts
     public const string PracticeCloseRange = "Let's practice hitting the enemy at close range. \nSelect <color=#25b3ef>Maya</color> and move her up close to the enemy target.";
     public const string MoveMayaInFront = "Wait for <color=#25b3ef>Maya</color> to recharge then move her to the tile in front of the enemy.";
     public const string GoHitDeryk = "Keep using <color=#25b3ef>Maya</color> and go hit <color=#25b3ef>Deryk</color>.";
+
+    public const string GrabCrystals = "You need crystal coins to summon your robots. When in battle, grab as many crystal coin bonuses as you can.";
+    public const string GrabCrystalWithBilly = "Select <color=#25b3ef>Billy</color> and go grab that crystal coin bonus.";
+    public const string HealthBonusSavesLives = "When your health is low, a health bonus could be a life saver. Grab them whenever you need them.";
+    public const string GrabHealthWithBuck = "Select <color=#25b3ef>Buck</color> and go grab that health bonus.";
 }

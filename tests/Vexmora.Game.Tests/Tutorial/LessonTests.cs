@@ -8,6 +8,7 @@ using Vexmora.Game.Records;
 using Vexmora.Game.Tests.Battle;
 using Vexmora.Game.Tutorial;
 using Vexmora.Game.Units;
+using Vexmora.Game.UnitTemplates;
 using static Vexmora.Game.Tests.Tutorial.TutorialBattle;
 
 namespace Vexmora.Game.Tests.Tutorial;
@@ -244,5 +245,59 @@ public class LessonTests
         Assert.True(Shown(tutorial.nextToTutorialButtons[3]));
         Assert.False(input.tutorialPermitAll);
         Assert.False(maya.movable);
+    }
+
+    [Fact]
+    public void Lesson_five_walks_billy_onto_a_crystal_bonus_and_waits_for_buck_to_heal_above_half()
+    {
+        using BattleTestScene battle = Lesson(5);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        game.bonusElements[0].bonusObject = BonusTemplates.Create(Bonus.BonusType.BadgeCoin);
+        game.bonusElements[1].bonusObject = BonusTemplates.Create(Bonus.BonusType.Health);
+        MoveBehaviour billy = game.cops[1]!.GetComponent<MoveBehaviour>()!;
+        MoveBehaviour buck = game.cops[2]!.GetComponent<MoveBehaviour>()!;
+        foreach (MoveBehaviour cop in new[] { billy, buck })
+        {
+            cop.charType.moveRange = 4;
+            cop.GameObject.Tag = "Unit";
+        }
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+
+        Assert.Equal(LessonTexts.GrabCrystals, PressNext(battle));
+        battle.Host.Step();
+        Assert.True(Shown(tutorial.crystalCoinBoard));
+        Bonus crystal = Assert.Single(game.bonusElements[0].spawnedBonusObjects).GetComponent<Bonus>()!;
+        Assert.Equal((6, 4), (crystal.tileX, crystal.tileY));
+        int purse = game.copBadgeCoin;
+        hud.CharSlotButtonFunc(1);
+        WalkTo(battle, billy, 6, 2);
+        WalkTo(battle, billy, 6, 4);
+        Assert.True(battle.Host.RunUntil(() => game.copBadgeCoin == purse + crystal.bonusAmount, 16 * 3));
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.GoodJob, 16 * 3));
+        Assert.False(billy.movable);
+
+        Assert.Equal(LessonTexts.HealthBonusSavesLives, PressNext(battle));
+        Assert.Equal(0.5f, buck.GetHealthRatio());
+        battle.Host.Step();
+        Bonus health = Assert.Single(game.bonusElements[1].spawnedBonusObjects).GetComponent<Bonus>()!;
+        Assert.Equal(50, health.bonusAmount);
+        Assert.Equal([false, false, true, false, false], Interactable(hud));
+        hud.CharSlotButtonFunc(2);
+        battle.Host.Step();
+        Assert.True(input.tutorialPermitAll);
+        // Exactly half is not above half: the lesson keeps waiting.
+        battle.Seconds(3f);
+        Assert.NotEqual(LessonTexts.Excellent, tutorial.tutorialText!.Content);
+        WalkTo(battle, buck, 1, 2);
+        WalkTo(battle, buck, 1, 3);
+        Assert.True(battle.Host.RunUntil(() => buck.GetHealthRatio() > 0.5f, 16 * 3));
+        battle.Seconds(2.125f);
+        Assert.True(DataFactoryManager.data.tutorialStar[4]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[4]));
+        Assert.False(input.tutorialPermitAll);
+        Assert.False(buck.movable);
     }
 }

@@ -16,6 +16,7 @@ public partial class TutorialManager
             2 => TutorialPart_2(),
             3 => TutorialPart_3(),
             4 => TutorialPart_4(),
+            5 => TutorialPart_5(),
             _ => null,
         };
         if (lesson != null) StartRoutine(lesson);
