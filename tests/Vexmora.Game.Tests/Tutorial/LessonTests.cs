@@ -8,6 +8,7 @@ using Vexmora.Game.Records;
 using Vexmora.Game.Tests.Battle;
 using Vexmora.Game.Tutorial;
 using Vexmora.Game.Units;
+using Vexmora.Game.UnitTemplates;
 using static Vexmora.Game.Tests.Tutorial.TutorialBattle;
 
 namespace Vexmora.Game.Tests.Tutorial;
@@ -133,5 +134,264 @@ public class LessonTests
         Assert.True(DataFactoryManager.data.tutorialStar[0]);
         Assert.True(Shown(tutorial.nextToTutorialButtons[0]));
         Assert.False(GameObject.Find("USER")!.GetComponent<UserControl>()!.tutorialPermitAll);
+    }
+
+    /// <summary>
+    /// The fixture's units carry no weapons: the cop's search is given the hooligan's kind, shown to find it, and
+    /// its hit is dealt as its shot would; the lesson must then move on only once the hooligan is gone.
+    /// </summary>
+    static void ShootFromColumn(BattleTestScene battle, MoveBehaviour cop, MoveBehaviour hooligan, int waits)
+    {
+        cop.charType.attackChoiceIDs = [hooligan.charType.ID];
+        cop.attackTypes = [UnitIdentifier.UnitType.Human];
+        hooligan.GameObject.Tag = "Unit";
+        Assert.Same(hooligan.GameObject, cop.SearchForEnemy());
+        Assert.False(hooligan.attackPermit);
+        TutorialManager tutorial = Manager;
+        string shown = tutorial.tutorialText!.Content;
+        battle.Seconds(waits);
+        Assert.Equal(shown, tutorial.tutorialText!.Content);
+        hooligan.RecieveDamage(cop.charType.Damage, cop.GetComponent<UnitIdentifier>()!.unitName, cop.tileY);
+        Assert.True(battle.Host.RunUntil(() => !hooligan.GameObject.ActiveSelf, 16 * 5));
+    }
+
+    [Fact]
+    public void Lesson_three_walks_billy_into_range_of_a_hooligan_that_never_fires_and_lets_buck_go_free()
+    {
+        using BattleTestScene battle = Lesson(3);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        MoveBehaviour billy = game.cops[1]!.GetComponent<MoveBehaviour>()!;
+        MoveBehaviour buck = game.cops[2]!.GetComponent<MoveBehaviour>()!;
+        foreach (MoveBehaviour cop in new[] { billy, buck }) cop.charType.moveRange = 4;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+        battle.Host.Step();
+        MoveBehaviour target = game.hooligans[1]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal((3, 4), (target.tileX, target.tileY));
+        Assert.False(target.attackPermit);
+        Assert.Equal(100000, billy.charType.Damage);
+
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.PracticeShooting, 16 * 10));
+        Assert.Equal([false, true, false, false, false], Interactable(hud));
+        hud.CharSlotButtonFunc(1);
+        WalkTo(battle, billy, 4, 2);
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.MoveBillyInRange, 16 * 5));
+        WalkTo(battle, billy, 3, 2);
+        // From the spent charge on no tile takes a tap; Billy's own column attack does the rest.
+        Assert.Equal(new Vector2(-1f, -1f), input.tutorialTile);
+        ShootFromColumn(battle, billy, target, 2);
+        Assert.Equal(billy.charType.health, billy.GetHealth());
+        battle.Host.Step();
+        Assert.False(billy.movable);
+
+        battle.Seconds(1.5f);
+        MoveBehaviour second = game.hooligans[2]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal((6, 4), (second.tileX, second.tileY));
+        Assert.Equal([false, false, true, false, false], Interactable(hud));
+        Assert.False(Shown(tutorial.tips[2]));
+        hud.CharSlotButtonFunc(2);
+        battle.Host.Step();
+        Assert.True(input.tutorialPermitAll);
+        WalkTo(battle, buck, 5, 2);
+        WalkTo(battle, buck, 6, 2);
+        ShootFromColumn(battle, buck, second, 2);
+        Assert.Equal(buck.charType.health, buck.GetHealth());
+        battle.Seconds(2.125f);
+        Assert.True(DataFactoryManager.data.tutorialStar[2]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[2]));
+        Assert.False(input.tutorialPermitAll);
+        Assert.False(buck.movable);
+    }
+
+    [Fact]
+    public void Lesson_four_brings_maya_up_close_then_keeps_the_board_open_after_her_next_move_until_deryk_is_gone()
+    {
+        using BattleTestScene battle = Lesson(4);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        MoveBehaviour maya = game.cops[0]!.GetComponent<MoveBehaviour>()!;
+        maya.charType.moveRange = 4;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+        battle.Host.Step();
+        MoveBehaviour first = game.hooligans[0]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal((0, 4), (first.tileX, first.tileY));
+        Assert.Equal(100000, maya.charType.Damage);
+
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.PracticeCloseRange, 16 * 10));
+        Assert.Equal([true, false, false, false, false], Interactable(hud));
+        hud.CharSlotButtonFunc(0);
+        WalkTo(battle, maya, 1, 3);
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.MoveMayaInFront, 16 * 10));
+        WalkTo(battle, maya, 0, 3);
+        Assert.Equal(new Vector2(-1f, -1f), input.tutorialTile);
+        ShootFromColumn(battle, maya, first, 1);
+
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.GoHitDeryk, 16 * 10));
+        MoveBehaviour deryk = game.hooligans[1]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal((5, 3), (deryk.tileX, deryk.tileY));
+        Assert.True(input.tutorialPermitAll);
+        WalkTo(battle, maya, 3, 2);
+        // Her spent charge locked the slots, but the board still takes her orders.
+        Assert.All(Interactable(hud), Assert.False);
+        Assert.True(input.tutorialPermitAll);
+        WalkTo(battle, maya, 5, 2);
+        ShootFromColumn(battle, maya, deryk, 1);
+        battle.Seconds(2.125f);
+        Assert.True(DataFactoryManager.data.tutorialStar[3]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[3]));
+        Assert.False(input.tutorialPermitAll);
+        Assert.False(maya.movable);
+    }
+
+    [Fact]
+    public void Lesson_five_walks_billy_onto_a_crystal_bonus_and_waits_for_buck_to_heal_above_half()
+    {
+        using BattleTestScene battle = Lesson(5);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        game.bonusElements[0].bonusObject = BonusTemplates.Create(Bonus.BonusType.BadgeCoin);
+        game.bonusElements[1].bonusObject = BonusTemplates.Create(Bonus.BonusType.Health);
+        MoveBehaviour billy = game.cops[1]!.GetComponent<MoveBehaviour>()!;
+        MoveBehaviour buck = game.cops[2]!.GetComponent<MoveBehaviour>()!;
+        foreach (MoveBehaviour cop in new[] { billy, buck })
+        {
+            cop.charType.moveRange = 4;
+            cop.GameObject.Tag = "Unit";
+        }
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+
+        Assert.Equal(LessonTexts.GrabCrystals, PressNext(battle));
+        battle.Host.Step();
+        Assert.True(Shown(tutorial.crystalCoinBoard));
+        Bonus crystal = Assert.Single(game.bonusElements[0].spawnedBonusObjects).GetComponent<Bonus>()!;
+        Assert.Equal((6, 4), (crystal.tileX, crystal.tileY));
+        int purse = game.copBadgeCoin;
+        hud.CharSlotButtonFunc(1);
+        WalkTo(battle, billy, 6, 2);
+        WalkTo(battle, billy, 6, 4);
+        Assert.True(battle.Host.RunUntil(() => game.copBadgeCoin == purse + crystal.bonusAmount, 16 * 3));
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.GoodJob, 16 * 3));
+        Assert.False(billy.movable);
+
+        Assert.Equal(LessonTexts.HealthBonusSavesLives, PressNext(battle));
+        Assert.Equal(0.5f, buck.GetHealthRatio());
+        battle.Host.Step();
+        Bonus health = Assert.Single(game.bonusElements[1].spawnedBonusObjects).GetComponent<Bonus>()!;
+        Assert.Equal(50, health.bonusAmount);
+        Assert.Equal([false, false, true, false, false], Interactable(hud));
+        hud.CharSlotButtonFunc(2);
+        battle.Host.Step();
+        Assert.True(input.tutorialPermitAll);
+        // Exactly half is not above half: the lesson keeps waiting.
+        battle.Seconds(3f);
+        Assert.NotEqual(LessonTexts.Excellent, tutorial.tutorialText!.Content);
+        WalkTo(battle, buck, 1, 2);
+        WalkTo(battle, buck, 1, 3);
+        Assert.True(battle.Host.RunUntil(() => buck.GetHealthRatio() > 0.5f, 16 * 3));
+        battle.Seconds(2.125f);
+        Assert.True(DataFactoryManager.data.tutorialStar[4]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[4]));
+        Assert.False(input.tutorialPermitAll);
+        Assert.False(buck.movable);
+    }
+
+    /// <summary>Summons the selected cop's first robot on the tile and returns it.</summary>
+    static MoveBehaviour Summon(BattleTestScene battle, GameControl game, int cop, int x, int y)
+    {
+        BottomHUDManager hud = Hud;
+        MoveBehaviour unit = game.cops[cop]!.GetComponent<MoveBehaviour>()!;
+        hud.CharSlotButtonFunc(cop);
+        battle.Host.Step();
+        Assert.True(battle.Host.RunUntil(() => unit.GetMoveCharge(), 16 * 10));
+        hud.RobotSlotButtonFunc(0);
+        battle.Host.Step(2);
+        int count = game.copRobots.Count;
+        battle.Host.TapWorld(new Vector3(x, y, 0f));
+        Assert.True(battle.Host.RunUntil(() => game.copRobots.Count == count + 1, 16 * 5));
+        MoveBehaviour robot = game.copRobots[^1].GetComponent<MoveBehaviour>()!;
+        Assert.True(battle.Host.RunUntil(() => (robot.tileX, robot.tileY) == (x, y), 16));
+        return robot;
+    }
+
+    /// <summary>Deals the robot's hits to the hooligan until it dies and returns how many it took.</summary>
+    static int HitsToKill(BattleTestScene battle, MoveBehaviour robot, MoveBehaviour hooligan)
+    {
+        int hits = 1;
+        UnitIdentifier.UnitName name = robot.GetComponent<UnitIdentifier>()!.unitName;
+        while (!hooligan.RecieveDamage(robot.charType.Damage, name, robot.tileY)) hits++;
+        Assert.True(battle.Host.RunUntil(() => !hooligan.GameObject.ActiveSelf, 16 * 5));
+        return hits;
+    }
+
+    [Fact]
+    public void Lesson_six_has_a_robot_summoned_in_front_of_each_harmless_hooligan_and_brings_the_first_one_back()
+    {
+        using BattleTestScene battle = Lesson(6);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        MoveBehaviour maya = game.cops[0]!.GetComponent<MoveBehaviour>()!;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+
+        Assert.Equal(LessonTexts.ProtectYourCops, PressNext(battle));
+        Assert.All(game.cops, cop => Assert.False(cop!.GetComponent<MoveBehaviour>()!.movable));
+        Assert.Equal(2f, maya.charType.moveDelay);
+        battle.Host.Step();
+        MoveBehaviour first = game.hooligans[2]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal(((6, 2), 0, false), ((first.tileX, first.tileY), first.charType.Damage, first.attackPermit));
+        battle.Seconds(1f);
+        Assert.True(first.attackPermit);
+        Assert.Equal([true, false, false, false, false], Interactable(hud));
+        MoveBehaviour junior = Summon(battle, game, 0, 6, 1);
+        battle.Host.Step();
+        Assert.Equal((200f, 100), (first.GetHealth(), junior.charType.Damage));
+        Assert.False(junior.GetComponent<RobotController>()!.Enabled);
+        Assert.Equal(2, HitsToKill(battle, junior, first));
+
+        // The lesson walks Maya out of her base once she has recharged, under the next hooligan.
+        Assert.True(battle.Host.RunUntil(() => maya.tileX == 4 && maya.tileY == 1, 16 * 10));
+        MoveBehaviour second = game.hooligans[1]!.GetComponent<MoveBehaviour>()!;
+        Assert.True(battle.Host.RunUntil(() => second.tileY == 4, 16 * 5));
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.SummonDefender, 16 * 20));
+        MoveBehaviour kanji = Summon(battle, game, 1, 4, 0);
+        battle.Host.Step();
+        RobotController controller = kanji.GetComponent<RobotController>()!;
+        Assert.True(controller.Enabled);
+        Assert.Equal(2, HitsToKill(battle, kanji, second));
+        battle.Host.Step();
+        Assert.False(controller.Enabled);
+        Assert.False(maya.movable);
+
+        // The first hooligan is back in front of Buck, silent for a second; only (2, 1) takes the summon.
+        battle.Seconds(2f);
+        battle.Host.Step();
+        Assert.True(first.GameObject.ActiveSelf);
+        Assert.Equal(((2, 2), 100f, false), ((first.tileX, first.tileY), first.GetHealth(), first.attackPermit));
+        battle.Seconds(1f);
+        Assert.True(first.attackPermit);
+        Assert.True(first.GetWeaponLoad());
+        Assert.All(Interactable(hud).Take(4), Assert.True);
+        Assert.Equal(new Vector2(2f, 1f), input.tutorialTile);
+        hud.CharSlotButtonFunc(2);
+        battle.Host.Step();
+        hud.RobotSlotButtonFunc(0);
+        battle.Host.Step();
+        battle.Host.TapWorld(new Vector3(3f, 1f, 0f));
+        battle.Host.Step(4);
+        Assert.Equal(2, game.copRobots.Count);
+        MoveBehaviour third = Summon(battle, game, 2, 2, 1);
+        battle.Host.Step();
+        Assert.Equal((200f, 100), (first.GetHealth(), third.charType.Damage));
+        Assert.Equal(2, HitsToKill(battle, third, first));
+        battle.Seconds(2.125f);
+        Assert.True(DataFactoryManager.data.tutorialStar[5]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[5]));
     }
 }

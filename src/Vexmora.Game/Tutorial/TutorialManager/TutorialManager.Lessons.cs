@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Agents;
 using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Tutorial;
@@ -14,6 +15,10 @@ public partial class TutorialManager
         {
             1 => TutorialPart_1(),
             2 => TutorialPart_2(),
+            3 => TutorialPart_3(),
+            4 => TutorialPart_4(),
+            5 => TutorialPart_5(),
+            6 => TutorialPart_6(),
             _ => null,
         };
         if (lesson != null) StartRoutine(lesson);
@@ -64,6 +69,26 @@ public partial class TutorialManager
     }
 
     void OpenPanel() => tutorialPanel?.SetBool("OnView", true);
+
+    MoveBehaviour Hooligan(int h) => gameControl!.hooligans[h]!.GetComponent<MoveBehaviour>()!;
+
+    /// <summary>Brings an invisible hooligan onto the tile, holding its fire.</summary>
+    void PlaceHooligan(int h, int x, int y)
+    {
+        MoveBehaviour hooligan = Hooligan(h);
+        hooligan.Transform.Position = tileMap?.TileCoordToWorldCoord(x, y) ?? new Vector3(x, y, 0f);
+        hooligan.SetTileProperties();
+        hooligan.FadeIn();
+        hooligan.attackPermit = false;
+    }
+
+    WaitUntil HooliganGone(int h) => new(() => !gameControl!.hooligans[h]!.ActiveSelf);
+
+    static void SetController(GameObject robot, bool on)
+    {
+        RobotController? controller = robot.GetComponent<RobotController>();
+        if (controller != null) controller.Enabled = on;
+    }
 
     MoveBehaviour Cop(int c) => gameControl!.cops[c]!.GetComponent<MoveBehaviour>()!;
 
