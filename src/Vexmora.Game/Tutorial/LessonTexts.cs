@@ -43,4 +43,9 @@ public static class LessonTexts
     public const string GrabCrystalWithBilly = "Select <color=#25b3ef>Billy</color> and go grab that crystal coin bonus.";
     public const string HealthBonusSavesLives = "When your health is low, a health bonus could be a life saver. Grab them whenever you need them.";
     public const string GrabHealthWithBuck = "Select <color=#25b3ef>Buck</color> and go grab that health bonus.";
+
+    public const string ProtectYourCops = "Your cops are the most important units. Always protect them and the best way to do so is to summon robot in front of them when they are being attacked. There are 3 types of robots: <color=#24e7e5>Runner</color>, <color=#24e7e5>Defender</color> or <color=#24e7e5>Assassin</color>.";
+    public const string ProtectBilly = "Summon a <color=#24e7e5>Defender</color> or a <color=#24e7e5>Runner</color> to protect <color=#25b3ef>Billy</color>.";
+    public const string SummonDefender = "The best way to protect your humans when they are not on their base is to summon a <color=#24e7e5>Defender</color>. The <color=#24e7e5>Defender</color> will always come to the rescue if you summon it close enough.";
+    public const string ProtectBuck = "You're on your own now. <color=#25b3ef>Buck</color> is under attack. Protect him.";
 }

@@ -4,6 +4,7 @@ using Vexmora.Game.Agents;
 using Vexmora.Game.Battle;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Board;
+using Vexmora.Game.Presentation.Effects;
 using Vexmora.Game.Records;
 using Vexmora.Game.Tests.Battle;
 using Vexmora.Game.Tutorial;
@@ -151,6 +152,7 @@ public class LessonTests
         string shown = tutorial.tutorialText!.Content;
         battle.Seconds(waits);
         Assert.Equal(shown, tutorial.tutorialText!.Content);
+        EnsureHitEffects();
         hooligan.RecieveDamage(cop.charType.Damage, cop.GetComponent<UnitIdentifier>()!.unitName, cop.tileY);
         Assert.True(battle.Host.RunUntil(() => !hooligan.GameObject.ActiveSelf, 16 * 5));
     }
@@ -299,5 +301,112 @@ public class LessonTests
         Assert.True(Shown(tutorial.nextToTutorialButtons[4]));
         Assert.False(input.tutorialPermitAll);
         Assert.False(buck.movable);
+    }
+
+    /// <summary>Summons the selected cop's first robot on the tile and returns it.</summary>
+    static MoveBehaviour Summon(BattleTestScene battle, GameControl game, int cop, int x, int y)
+    {
+        BottomHUDManager hud = Hud;
+        MoveBehaviour unit = game.cops[cop]!.GetComponent<MoveBehaviour>()!;
+        hud.CharSlotButtonFunc(cop);
+        battle.Host.Step();
+        Assert.True(battle.Host.RunUntil(() => unit.GetMoveCharge(), 16 * 10));
+        hud.RobotSlotButtonFunc(0);
+        battle.Host.Step(2);
+        int count = game.copRobots.Count;
+        battle.Host.TapWorld(new Vector3(x, y, 0f));
+        Assert.True(battle.Host.RunUntil(() => game.copRobots.Count == count + 1, 16 * 5));
+        MoveBehaviour robot = game.copRobots[^1].GetComponent<MoveBehaviour>()!;
+        Assert.True(battle.Host.RunUntil(() => (robot.tileX, robot.tileY) == (x, y), 16));
+        return robot;
+    }
+
+    /// <summary>
+    /// A hit asks the battle's effect pool for one of six effects; an effects asset cached by an earlier test may
+    /// have left the pool with fewer, so the missing ones are filled with plain objects.
+    /// </summary>
+    static void EnsureHitEffects()
+    {
+        PoolControl? pool = GameObject.Find(PoolControl.ObjectName)?.GetComponent<PoolControl>();
+        if (pool == null || pool.poolableObjects.Length >= 6) return;
+        pool.poolableObjects = pool.poolableObjects.Concat(Enumerable.Range(0, 6 - pool.poolableObjects.Length)
+            .Select(_ => new PoolControl.PoolableObject { prefab = new GameObject("Hit Effect") })).ToArray();
+    }
+
+    /// <summary>Deals the robot's hits to the hooligan until it dies and returns how many it took.</summary>
+    static int HitsToKill(BattleTestScene battle, MoveBehaviour robot, MoveBehaviour hooligan)
+    {
+        EnsureHitEffects();
+        int hits = 1;
+        UnitIdentifier.UnitName name = robot.GetComponent<UnitIdentifier>()!.unitName;
+        while (!hooligan.RecieveDamage(robot.charType.Damage, name, robot.tileY)) hits++;
+        Assert.True(battle.Host.RunUntil(() => !hooligan.GameObject.ActiveSelf, 16 * 5));
+        return hits;
+    }
+
+    [Fact]
+    public void Lesson_six_has_a_robot_summoned_in_front_of_each_harmless_hooligan_and_brings_the_first_one_back()
+    {
+        using BattleTestScene battle = Lesson(6);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        MoveBehaviour maya = game.cops[0]!.GetComponent<MoveBehaviour>()!;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+
+        Assert.Equal(LessonTexts.ProtectYourCops, PressNext(battle));
+        Assert.All(game.cops, cop => Assert.False(cop!.GetComponent<MoveBehaviour>()!.movable));
+        Assert.Equal(2f, maya.charType.moveDelay);
+        battle.Host.Step();
+        MoveBehaviour first = game.hooligans[2]!.GetComponent<MoveBehaviour>()!;
+        Assert.Equal(((6, 2), 0, false), ((first.tileX, first.tileY), first.charType.Damage, first.attackPermit));
+        battle.Seconds(1f);
+        Assert.True(first.attackPermit);
+        Assert.Equal([true, false, false, false, false], Interactable(hud));
+        MoveBehaviour junior = Summon(battle, game, 0, 6, 1);
+        battle.Host.Step();
+        Assert.Equal((200f, 100), (first.GetHealth(), junior.charType.Damage));
+        Assert.False(junior.GetComponent<RobotController>()!.Enabled);
+        Assert.Equal(2, HitsToKill(battle, junior, first));
+
+        // The lesson walks Maya out of her base once she has recharged, under the next hooligan.
+        Assert.True(battle.Host.RunUntil(() => maya.tileX == 4 && maya.tileY == 1, 16 * 10));
+        MoveBehaviour second = game.hooligans[1]!.GetComponent<MoveBehaviour>()!;
+        Assert.True(battle.Host.RunUntil(() => second.tileY == 4, 16 * 5));
+        Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.SummonDefender, 16 * 20));
+        MoveBehaviour kanji = Summon(battle, game, 1, 4, 0);
+        battle.Host.Step();
+        RobotController controller = kanji.GetComponent<RobotController>()!;
+        Assert.True(controller.Enabled);
+        Assert.Equal(2, HitsToKill(battle, kanji, second));
+        battle.Host.Step();
+        Assert.False(controller.Enabled);
+        Assert.False(maya.movable);
+
+        // The first hooligan is back in front of Buck, silent for a second; only (2, 1) takes the summon.
+        battle.Seconds(2f);
+        battle.Host.Step();
+        Assert.True(first.GameObject.ActiveSelf);
+        Assert.Equal(((2, 2), 100f, false), ((first.tileX, first.tileY), first.GetHealth(), first.attackPermit));
+        battle.Seconds(1f);
+        Assert.True(first.attackPermit);
+        Assert.True(first.GetWeaponLoad());
+        Assert.All(Interactable(hud).Take(4), Assert.True);
+        Assert.Equal(new Vector2(2f, 1f), input.tutorialTile);
+        hud.CharSlotButtonFunc(2);
+        battle.Host.Step();
+        hud.RobotSlotButtonFunc(0);
+        battle.Host.Step();
+        battle.Host.TapWorld(new Vector3(3f, 1f, 0f));
+        battle.Host.Step(4);
+        Assert.Equal(2, game.copRobots.Count);
+        MoveBehaviour third = Summon(battle, game, 2, 2, 1);
+        battle.Host.Step();
+        Assert.Equal((200f, 100), (first.GetHealth(), third.charType.Damage));
+        Assert.Equal(2, HitsToKill(battle, third, first));
+        battle.Seconds(2.125f);
+        Assert.True(DataFactoryManager.data.tutorialStar[5]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[5]));
     }
 }

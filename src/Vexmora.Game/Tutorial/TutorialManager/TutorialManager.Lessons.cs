@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Agents;
 using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Tutorial;
@@ -17,6 +18,7 @@ public partial class TutorialManager
             3 => TutorialPart_3(),
             4 => TutorialPart_4(),
             5 => TutorialPart_5(),
+            6 => TutorialPart_6(),
             _ => null,
         };
         if (lesson != null) StartRoutine(lesson);
@@ -81,6 +83,12 @@ public partial class TutorialManager
     }
 
     WaitUntil HooliganGone(int h) => new(() => !gameControl!.hooligans[h]!.ActiveSelf);
+
+    static void SetController(GameObject robot, bool on)
+    {
+        RobotController? controller = robot.GetComponent<RobotController>();
+        if (controller != null) controller.Enabled = on;
+    }
 
     MoveBehaviour Cop(int c) => gameControl!.cops[c]!.GetComponent<MoveBehaviour>()!;
 
