@@ -409,4 +409,67 @@ public class LessonTests
         Assert.True(DataFactoryManager.data.tutorialStar[5]);
         Assert.True(Shown(tutorial.nextToTutorialButtons[5]));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Lesson_seven_runs_the_battle_freely_until_the_rush_robot_is_killed_or_steps_onto_the_base_row(bool killed)
+    {
+        using BattleTestScene battle = Lesson(7);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        TileMap map = GameObject.Find("Map")!.GetComponent<TileMap>()!;
+        MoveBehaviour maya = game.cops[0]!.GetComponent<MoveBehaviour>()!;
+        MoveBehaviour billy = game.cops[1]!.GetComponent<MoveBehaviour>()!;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+
+        Assert.Equal(LessonTexts.WhatIsTheRush, PressNext(battle));
+        Assert.False(Shown(hud.charSlots[2]!.GameObject));
+        Assert.Equal(((8, 2), (6, 4)), ((maya.tileX, maya.tileY), (billy.tileX, billy.tileY)));
+        Assert.All(new[] { 2, 4, 6 }, x => Assert.Null(map.objectMapping[x, 0]));
+        Assert.Equal(LessonTexts.ProtectTheBase, PressNext(battle));
+        GameObject robot = game.hooliganRobots[^1];
+        MoveBehaviour rusher = robot.GetComponent<MoveBehaviour>()!;
+        RobotController controller = robot.GetComponent<RobotController>()!;
+        Assert.False(controller.Enabled);
+        Assert.Equal(LessonTexts.OnYourOwn, PressNext(battle));
+        Assert.True(game.lastFight);
+        battle.Host.Step();
+
+        Assert.False(battle.Mission.isTutorial);
+        Assert.True(battle.Mission.allRobotFakeDamage);
+        Assert.True(controller.Enabled);
+        Assert.True(input.tutorialPermitAll);
+        Assert.Equal(200f, rusher.GetHealth());
+        Assert.Equal([true, true, false, true, false], Interactable(hud));
+        MoveBehaviour junior = Summon(battle, game, 0, 0, 1);
+        RobotController guard = junior.GetComponent<RobotController>()!;
+        Assert.True(guard.Enabled);
+
+        if (killed) HitsToKill(battle, junior, rusher);
+        // A step onto the base row counts as it starts; the fixture's robot is set there by hand.
+        else rusher.tileY = 0;
+        battle.Host.Step();
+        Assert.True(battle.Mission.isTutorial);
+        Assert.False(battle.Mission.allRobotFakeDamage);
+        Assert.False(guard.Enabled);
+        Assert.True(input.tutorialPermitAll);
+        battle.Seconds(1f);
+        if (killed)
+        {
+            Assert.Equal(LessonTexts.Excellent, PressNext(battle));
+            Assert.Equal(LessonTexts.LastTutorial, PressNext(battle));
+            battle.Host.Step();
+            Assert.True(Shown(tutorial.closeTutorialButton));
+        }
+        else
+        {
+            battle.Host.Step();
+            Assert.True(Shown(tutorial.nextToTutorialButtons[5]));
+            Assert.True(Shown(game.failed));
+        }
+        Assert.Equal(killed, DataFactoryManager.data.tutorialStar[6]);
+    }
 }
