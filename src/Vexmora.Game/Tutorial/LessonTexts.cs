@@ -48,4 +48,9 @@ public static class LessonTexts
     public const string ProtectBilly = "Summon a <color=#24e7e5>Defender</color> or a <color=#24e7e5>Runner</color> to protect <color=#25b3ef>Billy</color>.";
     public const string SummonDefender = "The best way to protect your humans when they are not on their base is to summon a <color=#24e7e5>Defender</color>. The <color=#24e7e5>Defender</color> will always come to the rescue if you summon it close enough.";
     public const string ProtectBuck = "You're on your own now. <color=#25b3ef>Buck</color> is under attack. Protect him.";
+
+    public const string WhatIsTheRush = "When you or the <color=#25b3ef>Hooligans</color> no longer have enough <color=#25b3ef>Crystal</color> coins to summon a robot, the <color=#25b3ef>Hooligans</color> will start rushing your base. We call that the <color=#25b3ef>Rush</color>.";
+    public const string ProtectTheBase = "If the <color=#25b3ef>Hooligans</color> reach your base during a <color=#25b3ef>Rush</color>, you lose. So protect your base at all cost.";
+    public const string OnYourOwn = "You can walk to block your enemy's path or summon a robot. You're on your own. Protect your base.";
+    public const string LastTutorial = "That was the last of the tutorials. You are ready to protect the city and face the <color=#25b3ef>Hooligans</color>. Good luck.";
 }

@@ -4,6 +4,7 @@ using Vexmora.Game.Agents;
 using Vexmora.Game.Battle;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Board;
+using Vexmora.Game.Presentation.Effects;
 using Vexmora.Game.Records;
 using Vexmora.Game.Tests.Battle;
 using Vexmora.Game.Tutorial;
@@ -151,6 +152,7 @@ public class LessonTests
         string shown = tutorial.tutorialText!.Content;
         battle.Seconds(waits);
         Assert.Equal(shown, tutorial.tutorialText!.Content);
+        EnsureHitEffects();
         hooligan.RecieveDamage(cop.charType.Damage, cop.GetComponent<UnitIdentifier>()!.unitName, cop.tileY);
         Assert.True(battle.Host.RunUntil(() => !hooligan.GameObject.ActiveSelf, 16 * 5));
     }
@@ -319,9 +321,22 @@ public class LessonTests
         return robot;
     }
 
+    /// <summary>
+    /// A hit asks the battle's effect pool for one of six effects; an effects asset cached by an earlier test may
+    /// have left the pool with fewer, so the missing ones are filled with plain objects.
+    /// </summary>
+    static void EnsureHitEffects()
+    {
+        PoolControl? pool = GameObject.Find(PoolControl.ObjectName)?.GetComponent<PoolControl>();
+        if (pool == null || pool.poolableObjects.Length >= 6) return;
+        pool.poolableObjects = pool.poolableObjects.Concat(Enumerable.Range(0, 6 - pool.poolableObjects.Length)
+            .Select(_ => new PoolControl.PoolableObject { prefab = new GameObject("Hit Effect") })).ToArray();
+    }
+
     /// <summary>Deals the robot's hits to the hooligan until it dies and returns how many it took.</summary>
     static int HitsToKill(BattleTestScene battle, MoveBehaviour robot, MoveBehaviour hooligan)
     {
+        EnsureHitEffects();
         int hits = 1;
         UnitIdentifier.UnitName name = robot.GetComponent<UnitIdentifier>()!.unitName;
         while (!hooligan.RecieveDamage(robot.charType.Damage, name, robot.tileY)) hits++;
@@ -393,5 +408,68 @@ public class LessonTests
         battle.Seconds(2.125f);
         Assert.True(DataFactoryManager.data.tutorialStar[5]);
         Assert.True(Shown(tutorial.nextToTutorialButtons[5]));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Lesson_seven_runs_the_battle_freely_until_the_rush_robot_is_killed_or_steps_onto_the_base_row(bool killed)
+    {
+        using BattleTestScene battle = Lesson(7);
+        GameControl game = battle.Play();
+        TutorialManager tutorial = Manager;
+        BottomHUDManager hud = Hud;
+        UserControl input = GameObject.Find("USER")!.GetComponent<UserControl>()!;
+        TileMap map = GameObject.Find("Map")!.GetComponent<TileMap>()!;
+        MoveBehaviour maya = game.cops[0]!.GetComponent<MoveBehaviour>()!;
+        MoveBehaviour billy = game.cops[1]!.GetComponent<MoveBehaviour>()!;
+        DataFactoryManager.data.tutorialStar = Enumerable.Repeat(false, 7).ToList();
+
+        Assert.Equal(LessonTexts.WhatIsTheRush, PressNext(battle));
+        Assert.False(Shown(hud.charSlots[2]!.GameObject));
+        Assert.Equal(((8, 2), (6, 4)), ((maya.tileX, maya.tileY), (billy.tileX, billy.tileY)));
+        Assert.All(new[] { 2, 4, 6 }, x => Assert.Null(map.objectMapping[x, 0]));
+        Assert.Equal(LessonTexts.ProtectTheBase, PressNext(battle));
+        GameObject robot = game.hooliganRobots[^1];
+        MoveBehaviour rusher = robot.GetComponent<MoveBehaviour>()!;
+        RobotController controller = robot.GetComponent<RobotController>()!;
+        Assert.False(controller.Enabled);
+        Assert.Equal(LessonTexts.OnYourOwn, PressNext(battle));
+        Assert.True(game.lastFight);
+        battle.Host.Step();
+
+        Assert.False(battle.Mission.isTutorial);
+        Assert.True(battle.Mission.allRobotFakeDamage);
+        Assert.True(controller.Enabled);
+        Assert.True(input.tutorialPermitAll);
+        Assert.Equal(200f, rusher.GetHealth());
+        Assert.Equal([true, true, false, true, false], Interactable(hud));
+        MoveBehaviour junior = Summon(battle, game, 0, 0, 1);
+        RobotController guard = junior.GetComponent<RobotController>()!;
+        Assert.True(guard.Enabled);
+
+        if (killed) HitsToKill(battle, junior, rusher);
+        // A step onto the base row counts as it starts; the fixture's robot is set there by hand.
+        else rusher.tileY = 0;
+        battle.Host.Step();
+        Assert.True(battle.Mission.isTutorial);
+        Assert.False(battle.Mission.allRobotFakeDamage);
+        Assert.False(guard.Enabled);
+        Assert.True(input.tutorialPermitAll);
+        battle.Seconds(1f);
+        if (killed)
+        {
+            Assert.Equal(LessonTexts.Excellent, PressNext(battle));
+            Assert.Equal(LessonTexts.LastTutorial, PressNext(battle));
+            battle.Host.Step();
+            Assert.True(Shown(tutorial.closeTutorialButton));
+        }
+        else
+        {
+            battle.Host.Step();
+            Assert.True(Shown(tutorial.nextToTutorialButtons[5]));
+            Assert.True(Shown(game.failed));
+        }
+        Assert.Equal(killed, DataFactoryManager.data.tutorialStar[6]);
     }
 }

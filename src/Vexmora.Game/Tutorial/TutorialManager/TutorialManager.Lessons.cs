@@ -19,6 +19,7 @@ public partial class TutorialManager
             4 => TutorialPart_4(),
             5 => TutorialPart_5(),
             6 => TutorialPart_6(),
+            7 => TutorialPart_7(),
             _ => null,
         };
         if (lesson != null) StartRoutine(lesson);
