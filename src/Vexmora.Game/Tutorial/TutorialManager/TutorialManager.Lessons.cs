@@ -8,7 +8,7 @@ namespace Vexmora.Game.Tutorial;
 
 public partial class TutorialManager
 {
-    /// <summary>Starts lesson <paramref name="num"/>; a lesson not written yet, or any other number, starts nothing.</summary>
+    /// <summary>Starts lesson <paramref name="num"/>; a number outside 1 to 7 starts nothing.</summary>
     public void StartTutorialPart(int num)
     {
         IEnumerator? lesson = num switch
