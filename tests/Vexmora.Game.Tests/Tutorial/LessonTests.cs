@@ -200,11 +200,7 @@ public class LessonTests
         WalkTo(battle, buck, 6, 2);
         ShootFromColumn(battle, buck, second, 2);
         Assert.Equal(buck.charType.health, buck.GetHealth());
-        battle.Seconds(2.125f);
-        Assert.True(DataFactoryManager.data.tutorialStar[2]);
-        Assert.True(Shown(tutorial.nextToTutorialButtons[2]));
-        Assert.False(input.tutorialPermitAll);
-        Assert.False(buck.movable);
+        AssertWonAndClosed(battle, tutorial, input, 2, buck);
     }
 
     [Fact]
@@ -242,11 +238,7 @@ public class LessonTests
         Assert.True(input.tutorialPermitAll);
         WalkTo(battle, maya, 5, 2);
         ShootFromColumn(battle, maya, deryk, 1);
-        battle.Seconds(2.125f);
-        Assert.True(DataFactoryManager.data.tutorialStar[3]);
-        Assert.True(Shown(tutorial.nextToTutorialButtons[3]));
-        Assert.False(input.tutorialPermitAll);
-        Assert.False(maya.movable);
+        AssertWonAndClosed(battle, tutorial, input, 3, maya);
     }
 
     [Fact]
@@ -296,11 +288,7 @@ public class LessonTests
         WalkTo(battle, buck, 1, 2);
         WalkTo(battle, buck, 1, 3);
         Assert.True(battle.Host.RunUntil(() => buck.GetHealthRatio() > 0.5f, 16 * 3));
-        battle.Seconds(2.125f);
-        Assert.True(DataFactoryManager.data.tutorialStar[4]);
-        Assert.True(Shown(tutorial.nextToTutorialButtons[4]));
-        Assert.False(input.tutorialPermitAll);
-        Assert.False(buck.movable);
+        AssertWonAndClosed(battle, tutorial, input, 4, buck);
     }
 
     /// <summary>Summons the selected cop's first robot on the tile and returns it.</summary>
@@ -471,5 +459,15 @@ public class LessonTests
             Assert.True(Shown(game.failed));
         }
         Assert.Equal(killed, DataFactoryManager.data.tutorialStar[6]);
+    }
+
+    /// <summary>A won lesson's ending: its star saved, its next-lesson button shown, the board and its last cop closed.</summary>
+    static void AssertWonAndClosed(BattleTestScene battle, TutorialManager tutorial, UserControl input, int lesson, MoveBehaviour lastCop)
+    {
+        battle.Seconds(2.125f);
+        Assert.True(DataFactoryManager.data.tutorialStar[lesson]);
+        Assert.True(Shown(tutorial.nextToTutorialButtons[lesson]));
+        Assert.False(input.tutorialPermitAll);
+        Assert.False(lastCop.movable);
     }
 }
