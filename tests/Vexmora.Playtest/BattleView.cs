@@ -58,6 +58,11 @@ public sealed class BattleView(GameControl game, Presses presses)
                     yield return (x, y);
     }
 
+    /// <summary>A tile a cop's shot may be aimed at: open ground with no bonus or bomb on it.</summary>
+    public bool OpenForAim(int x, int y) =>
+        Map.IsTileWithinMap(x, y) && Map.GetTileType(x, y).name is TileKinds.Clear or TileKinds.OccupiedByCOP or TileKinds.OccupiedByHLGN
+        && game.TileClearedOfBonus(x, y) && Map.IsTileBombFree(x, y);
+
     public bool Walkable(int x, int y) => Map.IsTileWithinMap(x, y) && Map.GetTileType(x, y).name == TileKinds.Clear;
 
     /// <summary>After a cop is selected: the tiles its move markers show as reachable.</summary>

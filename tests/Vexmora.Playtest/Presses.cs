@@ -8,6 +8,9 @@ public sealed class Presses(HeadlessHost host)
 {
     readonly Vector3[] corners = new Vector3[4];
 
+    /// <summary>Frames after a tap before the next one: the board counts taps within a quarter of a second as a double tap.</summary>
+    public const int SettleFrames = 7;
+
     public HeadlessHost Host => host;
 
     /// <summary>Whether a player could press the widget now: active, on screen and on top at its centre.</summary>
@@ -21,7 +24,7 @@ public sealed class Presses(HeadlessHost host)
         if (!OnTop(widget, centre))
             throw new InvalidOperationException($"{widget.Name} is covered by {EventSystem.GraphicAt(centre)?.GameObject.Name ?? "nothing that takes presses"}");
         host.TapScreen(centre);
-        host.Step(3);
+        host.Step(SettleFrames);
     }
 
     /// <summary>Taps a large widget (a tap-to-continue layer) at the first of a few points where it is on top.</summary>
@@ -37,7 +40,7 @@ public sealed class Presses(HeadlessHost host)
                 var point = new Vector2(low.X + (high.X - low.X) * across, low.Y + (high.Y - low.Y) * share);
                 if (!OnTop(widget, point)) continue;
                 host.TapScreen(point);
-                host.Step(3);
+                host.Step(SettleFrames);
                 return;
             }
         throw new InvalidOperationException($"{widget.Name} is covered everywhere");
@@ -58,7 +61,7 @@ public sealed class Presses(HeadlessHost host)
     public void TapTile(int x, int y)
     {
         host.TapWorld(new Vector3(x, y, 0f));
-        host.Step(2);
+        host.Step(SettleFrames);
     }
 
     /// <summary>Two taps inside the double-tap window.</summary>
@@ -66,7 +69,7 @@ public sealed class Presses(HeadlessHost host)
     {
         host.TapWorld(new Vector3(x, y, 0f));
         host.TapWorld(new Vector3(x, y, 0f));
-        host.Step(4);
+        host.Step(SettleFrames + 2);
     }
 
     Vector2 Centre(GameObject widget)
