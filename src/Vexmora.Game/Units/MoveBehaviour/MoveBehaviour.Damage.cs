@@ -163,6 +163,6 @@ public partial class MoveBehaviour
         tileMap.ClearTile(tileX, tileY);
         tileMap.SetNullOnTile(tileX, tileY);
         if (pendingSummonTile is var (x, y) && tileMap.IsTileObjectFree(x, y)) tileMap.ClearTile(x, y);
-        pendingSummonTile = null;
+        EndPendingSummon();
     }
 }
