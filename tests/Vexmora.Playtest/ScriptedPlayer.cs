@@ -38,6 +38,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         var enemy = seen.Where(u => !u.IsCop && u.X == cop.tileX && u.Y > cop.tileY && u.Y - cop.tileY <= range)
             .OrderBy(u => u.Y).Cast<BattleView.Seen?>().FirstOrDefault();
         if (enemy is not { } target) return false;
+        if (StealsKill(battle, cop, target)) return false;
         for (int row = cop.tileY + range; row >= target.Y; row--)
         {
             if (!battle.OpenForAim(cop.tileX, row)) continue;
@@ -118,8 +119,16 @@ public sealed class ScriptedPlayer : IBattlePlayer
         if (hurt) return (at.x, 0);
         var enemies = seen.Where(u => !u.IsCop).ToList();
         if (enemies.Count == 0) return null;
-        bool hunter = open.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
+        bool finishing = battle.Mission.missionGoals.All(g => g.completed);
+        bool hunter = finishing || open.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
         bool robotHunter = open.Any(g => g.killRobot > 0);
+        // Without a kill goal of its own a cop helps wear down what the others' goals need.
+        var teamGoals = battle.Mission.missionGoals.Where(g => !g.completed).ToList();
+        if (!hunter && !robotHunter && slot != 0)
+        {
+            hunter = teamGoals.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
+            robotHunter = !hunter && teamGoals.Any(g => g.killRobot > 0);
+        }
         IEnumerable<BattleView.Seen> prey = enemies;
         if (open.FirstOrDefault(g => g.killSpecific.Count > 0) is { } specific)
             prey = enemies.Where(e => specific.killSpecific.Contains(e.Identity.unitName));
@@ -130,7 +139,54 @@ public sealed class ScriptedPlayer : IBattlePlayer
         var list = prey.ToList();
         if (list.Count == 0) list = slot == 0 ? [] : enemies;
         if (list.Count == 0) return null;
-        var target = list.OrderBy(e => e.Unit.currentHealth).ThenBy(e => Distance((e.X, e.Y), at)).First();
-        return (target.X, Math.Clamp(target.Y - cop.charType.attackRange, 0, 7));
+        bool ownKill = open.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
+        // A cop whose goal is the kill keeps out of reach until the others have worn the target down.
+        var ready = ownKill && HelpersAlive(battle, slot) ? list.Where(e => e.Unit.currentHealth <= cop.charType.Damage * 2).ToList() : list;
+        var spots = ready.Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, enemies, at)))
+            .Where(c => c.spot != null).OrderBy(c => c.enemy.Unit.currentHealth).ThenBy(c => Distance(c.spot!.Value, at)).ToList();
+        if (spots.Count > 0) return spots[0].spot;
+        // Nothing can be shot safely: wait behind the range of every enemy.
+        return (at.x, Math.Clamp(Math.Min(at.y, SafeRow(enemies, at.x)), 0, 7));
     }
+
+    // The tile in the enemy's column, within this cop's range of it, that no enemy in that column can reach; the
+    // farthest such tile first. A strong cop accepts a fair exchange when no tile is safe.
+    static (int x, int y)? FiringSpot(BattleView battle, MoveBehaviour cop, BattleView.Seen enemy, List<BattleView.Seen> enemies, (int x, int y) at)
+    {
+        for (int d = cop.charType.attackRange; d >= 1; d--)
+        {
+            int row = enemy.Y - d;
+            if (row < 0 || row > 7) continue;
+            if ((enemy.X, row) != at && !battle.Walkable(enemy.X, row)) continue;
+            if (Threat(enemies, enemy.X, row) == 0) return (enemy.X, row);
+        }
+        int near = enemy.Y - cop.charType.attackRange;
+        bool strong = cop.currentHealth > enemy.Unit.currentHealth * 1.3f && Threat(enemies, enemy.X, near) <= 1;
+        return strong && near is >= 0 and <= 7 && ((enemy.X, near) == at || battle.Walkable(enemy.X, near)) ? (enemy.X, near) : null;
+    }
+
+    // Enemies in the column that can fire on the tile: hooligans fire down their column, as far as their range.
+    static int Threat(List<BattleView.Seen> enemies, int x, int y) =>
+        enemies.Count(e => e.X == x && e.Y > y && e.Y - y <= e.Unit.charType.attackRange && !e.IsCrate);
+
+    static int SafeRow(List<BattleView.Seen> enemies, int x)
+    {
+        int row = 7;
+        while (row > 0 && Threat(enemies, x, row) > 0) row--;
+        return row;
+    }
+
+    // A last hit on a hooligan that another cop's goal must eliminate is left to that cop.
+    static bool StealsKill(BattleView battle, MoveBehaviour cop, BattleView.Seen target)
+    {
+        if (target.Unit.currentHealth > cop.charType.Damage) return false;
+        UnitName name = cop.GetComponent<UnitIdentifier>()!.unitName;
+        bool human = target.Identity.unitType == UnitType.Human && !target.IsCrate;
+        return battle.Mission.missionGoals.Any(g => !g.completed && g.unitName != name
+            && ((human && g.killHuman > 0) || g.killSpecific.Contains(target.Identity.unitName)
+                || (target.Identity.unitType == UnitType.Robot && g.killRobot > 0)));
+    }
+
+    static bool HelpersAlive(BattleView battle, int slot) =>
+        Enumerable.Range(0, 3).Any(other => other != slot && battle.Cop(other) != null);
 }

@@ -21,7 +21,9 @@ static class CampaignCommand
                 return 1;
             }
         }
+        bool affordable = EconomyCheck.Print(EconomyCheck.Run(), Console.Out);
+        Console.WriteLine();
         var checks = CampaignCheck.Run(missions.Count > 0 ? missions : CampaignCheck.All(), seeds, Console.Out);
-        return checks.All(c => c.WonOnce && c.LostIdle) ? 0 : 1;
+        return affordable && checks.All(c => c.WonOnce && c.LostIdle) ? 0 : 1;
     }
 }
