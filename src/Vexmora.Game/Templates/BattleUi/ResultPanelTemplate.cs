@@ -19,6 +19,8 @@ public static class ResultPanelTemplate
     static readonly Color Gold = HouseColours.Gold;
     static readonly Color Red = Color.FromHex("#ff4040");
     static readonly Vector2 ButtonSize = new(420f, 120f);
+    // The way on of each screen sits beside REPLAY, which stays from the result panel to the unit cards.
+    static readonly Vector2 WayOnPosition = new(240f, -700f);
 
     // The accomplishment panel's rows, by mark number.
     static readonly string[] AccomplishmentTexts =
@@ -70,10 +72,13 @@ public static class ResultPanelTemplate
         (game.copGameOverSlots, game.copRobotGameOverSlots) = (cops, robots);
         (game.copGameOverSlotTexts, game.copRobotGameOverSlotTexts) = (copTexts, robotTexts);
         (game.copGameOverSlotBlasts, game.copRobotGameOverSlotBlasts) = (copBlasts, robotBlasts);
-        Button(panel.GameObject, "Accomplishments Button", Localization.Get("ACCOMPLISHMENTS"), new Vector2(0f, -340f), game.ShowAccPanel, shown: true);
+        Button(panel.GameObject, "Accomplishments Button", Localization.Get("ACCOMPLISHMENTS"), new Vector2(-220f, -340f), game.ShowAccPanel, shown: true);
+        // The end's reason is in the briefing; the pause panel that held it is gone by now.
+        game.reportButton_Result = Button(panel.GameObject, "Briefing Button", Localization.Get("BRIEFING"), new Vector2(260f, -340f),
+            game.MissionBoardOpen, shown: true).GetComponent<Button>();
         game.replayButton = Button(root, "Replay Button", Localization.Get("REPLAY"), new Vector2(-240f, -700f), null);
-        game.loseRestartButton = Button(root, "Lose Restart Button", Localization.Get("MAIN MENU"), new Vector2(240f, -700f), null);
-        game.coinCardsShowButton = Button(root, "Coin Cards Show Button", Localization.Get("REWARDS"), new Vector2(240f, -700f), game.ShowBonusCardUI);
+        game.loseRestartButton = Button(root, "Lose Restart Button", Localization.Get("MAIN MENU"), WayOnPosition, null);
+        game.coinCardsShowButton = Button(root, "Coin Cards Show Button", Localization.Get("REWARDS"), WayOnPosition, game.ShowBonusCardUI);
         Hidden(game.gameOverPanel);
     }
 
@@ -130,7 +135,7 @@ public static class ResultPanelTemplate
         game.crystalSlideCoin = CardTemplates.CreateCoin();
         game.goldSlideCoin = CardTemplates.CreateCoin();
         game.goldSlideCoin.GetComponent<SpriteRenderer>()!.Color = Gold;
-        game.unitCardsShowButton = Button(root, "Unit Cards Show Button", Localization.Get("CARDS"), new Vector2(0f, -700f), game.ApplyCoinCards);
+        game.unitCardsShowButton = Button(root, "Unit Cards Show Button", Localization.Get("CARDS"), WayOnPosition, game.ApplyCoinCards);
         Hidden(game.crystalBankUI);
         Hidden(game.goldBankUI);
     }
@@ -178,8 +183,8 @@ public static class ResultPanelTemplate
             cards[i] = Hidden(CardTemplates.CreateUnitCard(root.Transform, $"Unit Card {i}", position).GameObject);
         }
         (game.cardUI, game.unitCardRays) = (cards, rays);
-        game.restartButton = Button(root, "Restart Button", Localization.Get("MAIN MENU"), new Vector2(0f, -700f), null);
-        game.ultimateExitButton = Button(root, "Ultimate Exit Button", Localization.Get("CONTINUE"), new Vector2(0f, -700f),
+        game.restartButton = Button(root, "Restart Button", Localization.Get("MAIN MENU"), WayOnPosition, null);
+        game.ultimateExitButton = Button(root, "Ultimate Exit Button", Localization.Get("CONTINUE"), WayOnPosition,
             () => game.tutorialManager?.UltimateExitButtonAction());
     }
 
