@@ -55,6 +55,7 @@ public static partial class MainMenuScene
         BuildPanels(menu, selection, root);
         foreach (Mission mission in menu.levels.SelectMany(level => level.missions)) mission.missionBoardManager = menu.missionBoardManager;
         BuildIntroductions(menu, root);
+        RaiseUnitInfo(menu);
         BuildCover(menu, root);
         BuildSaveNotice(root);
 
@@ -193,6 +194,14 @@ public static partial class MainMenuScene
     }
 
     // The touch block over everything while a battle loads, and the fade to black before it.
+    // The unit board opens from an introduction's INFO and from the card confirmation's UNIT, so it lies over
+    // both; the gold shortage it may open lies over it in turn.
+    static void RaiseUnitInfo(MainMenuControl menu)
+    {
+        foreach (GameObject panel in new[] { menu.unitInfoPanel, menu.noGoldPanel })
+            panel.Transform.SetSiblingIndex(int.MaxValue);
+    }
+
     static void BuildCover(MainMenuControl menu, Transform root)
     {
         Image dark = Picture("Dark", root, Vector2.Zero, Vector2.Zero, null, Color.Black.WithAlpha(0f));
