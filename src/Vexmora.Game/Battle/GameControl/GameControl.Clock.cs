@@ -102,6 +102,7 @@ public partial class GameControl
             FadeOutGoalTimer();
         }
         if (!PrerequisiteCompletionCheck(goal) || goal.completed || goal.reachTile.Count == 0) return;
+        LayOutWaitingTarget(goal);
         if (goal.refreshTime > 0f && currentTime >= goal.nextRefreshTime)
         {
             if (goal.restrictBetweenRows) RedrawBandTarget(goal);
