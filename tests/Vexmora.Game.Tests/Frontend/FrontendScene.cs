@@ -1,14 +1,10 @@
 using Vexmora.Engine;
-using Vexmora.Game.Effects;
 using Vexmora.Game.Frontend;
-using Vexmora.Game.Frontend.ExpansionFiles;
-using Vexmora.Game.Presentation.Effects;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
-using Vexmora.Game.Scenes.Loading;
 using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Scenes.Startup;
-using Vexmora.Game.Services.Platform;
+using Vexmora.Game.Tests.Journeys;
 
 namespace Vexmora.Game.Tests.Frontend;
 
@@ -20,13 +16,7 @@ internal sealed class FrontendScene : IDisposable
     public FrontendScene()
     {
         Host = new HeadlessHost();
-        DataFactoryManager.data = null!;
-        WorldManager.world = null!;
-        MessengerControl.messenger = null;
-        DamageEffects.Forget();
-        ExpansionFileService.Current = new DesktopExpansionFiles();
-        ServicePlatform.Reset();
-        LoadingScreenManager.sceneToLoad = -1;
+        Player.ForgetLastRun();
         Folder = Directory.CreateTempSubdirectory("vexmora-frontend-").FullName;
         Platform.DataFolder = Folder;
         Platform.SystemLanguage = SystemLanguage.English;

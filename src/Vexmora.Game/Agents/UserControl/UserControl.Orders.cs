@@ -86,7 +86,7 @@ public partial class UserControl
 
     void AfterSummonOrder()
     {
-        if (gameControl != null && warningText != null && gameControl.copRobots.Count >= gameControl.maxCopRobot)
+        if (warningText != null && CopRobotLimitReached)
             warningText.Content = MaxRobotsText;
         RenderSummonRange();
     }

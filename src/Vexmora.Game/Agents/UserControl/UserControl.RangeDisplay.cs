@@ -15,7 +15,7 @@ public partial class UserControl
     public LineRenderer? moveLine;
     public LineRenderer? attackLine;
 
-    bool CopRobotLimitReached => gameControl != null && gameControl.copRobots.Count >= gameControl.maxCopRobot;
+    bool CopRobotLimitReached => gameControl != null && gameControl.CopRobotLimitReached;
 
     /// <summary>The move prompt, and the move markers while the selected cop stands ready to walk.</summary>
     public void RenderMoveRange()
@@ -42,7 +42,7 @@ public partial class UserControl
         if (Playing && state == UserState.RobotSummon)
             SetPrompt(SummonPossible(unit) ? SummonPrompt(unit!) : CopRobotLimitReached ? MaxRobotsText : "");
 
-        bool drawable = gameControl != null && gameControl.copRobots.Count != gameControl.maxCopRobot
+        bool drawable = gameControl != null && !gameControl.CopRobotLimitReached
             && unit != null && SelectedUnitStands && unit.GetMoveCharge() && unit.robotCharge[selectedRobotIndex]
             && state == UserState.RobotSummon;
         if (drawable && tileMap != null)

@@ -41,7 +41,7 @@ public partial class UserControl
         selectedRobotIndex = robotIndex;
         RenderMoveRange();
         RenderSummonRange();
-        if (gameControl != null && warningText != null && gameControl.copRobots.Count >= gameControl.maxCopRobot)
+        if (warningText != null && CopRobotLimitReached)
             warningText.Content = MaxRobotsText;
     }
 

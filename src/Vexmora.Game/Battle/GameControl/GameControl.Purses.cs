@@ -82,7 +82,7 @@ public partial class GameControl
             if (!copRobots.Any(robot => IsAlive(robot) && robot.GetComponent<UnitIdentifier>()?.unitName == robotName))
                 ArmAutoSummon(i);
         }
-        if (copRobots.Count >= maxCopRobot) return;
+        if (CopRobotLimitReached) return;
         for (int i = 0; i < cops.Length && i < summonWhenChargedThreads.Length; i++)
         {
             GameObject? firstRobot = FirstRobotOfActiveCop(i);
@@ -145,7 +145,7 @@ public partial class GameControl
         GameObject? template = moveBehaviour.robotInstances[robotIndex];
         if (!IsAlive(template)) return;
         int price = RobotPrice(template!);
-        if (copBadgeCoin < price || copRobots.Count >= maxCopRobot) return;
+        if (copBadgeCoin < price || CopRobotLimitReached) return;
         tileMap!.OccupyTileByCOP(targetTileX, targetTileY);
         var at = new System.Numerics.Vector3(targetTileX, targetTileY, 0f);
         if (IsAlive(summonParticle)) Instantiate(summonParticle!, at, 0f);

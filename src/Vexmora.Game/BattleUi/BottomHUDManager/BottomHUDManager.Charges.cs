@@ -49,7 +49,7 @@ public partial class BottomHUDManager
         // The price is the summon delay's whole seconds.
         int price = (int)summonDelay;
         GameControl game = gameControl!;
-        bool canPay = cop.GetMoveCharge() && game.copBadgeCoin >= price && game.copRobots.Count < game.maxCopRobot;
+        bool canPay = cop.GetMoveCharge() && game.copBadgeCoin >= price && !game.CopRobotLimitReached;
         if (canPay)
         {
             slot?.SetShieldFill(cop.GetRobotChargePercentage(n));
@@ -66,7 +66,7 @@ public partial class BottomHUDManager
     // Lit lights count the robots the cops may still summon.
     void RefreshRobotCounters()
     {
-        int open = (MessengerControl.messenger?.maxCopRobot ?? 0) - (gameControl?.copRobots.Count ?? 0);
+        int open = (MessengerControl.messenger?.maxCopRobot ?? 0) - (gameControl?.CopRobotsCounted ?? 0);
         for (int i = 0; i < robotCounters.Length; i++) robotCounters[i]?.SetActive(i < open);
     }
 }

@@ -60,6 +60,8 @@ public static partial class MainMenuScene
         if (border) cardFace.border = picture;
         else cardFace.slotImage = picture;
         cardFace.xpText = Label("XP Text", card.Transform, new Vector2(0f, -250f), new Vector2(520f, 100f), "", 60f, Color.White, bold: true);
+        // "Tap to continue" means the card too: its pictures let the tap through to the layer beneath.
+        foreach (Graphic graphic in card.GameObject.GetComponentsInChildren<Graphic>(includeInactive: true)) graphic.RaycastTarget = false;
         card.GameObject.AddComponent<Animator>().Controller = MenuAnimators.Card();
         face = card.Transform;
         return card.GameObject;

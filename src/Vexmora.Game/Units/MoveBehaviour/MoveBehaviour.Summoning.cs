@@ -27,12 +27,20 @@ public partial class MoveBehaviour
         if (robotNum < 0 || robotNum >= robotInstances.Length || SlotRobot(robotNum) is not MoveBehaviour robot) return;
         int price = (int)robot.charType.summonDelay;
         GameControl game = gameControl!;
-        if (cop && (game.copBadgeCoin < price || game.copRobots.Count >= game.maxCopRobot)) return;
-        if (!cop && (game.hooliganBadgeCoin < price || game.hooliganRobots.Count >= game.maxHooliganRobot)) return;
+        if (cop && (game.copBadgeCoin < price || game.CopRobotLimitReached)) return;
+        if (!cop && (game.hooliganBadgeCoin < price || game.HooliganRobotLimitReached)) return;
         if (!moveCharged || !robotCharge[robotNum] || state != charState.Idle) return;
 
         StartRoutine(SummonMechanism(robotNum, summonTileX, summonTileY));
         if (cop) userControl?.RefreshBottomHUDAfterSummon();
+    }
+
+    // The summon no longer counts against its side's robot limit: its robot arrived or it was cut short.
+    void EndPendingSummon()
+    {
+        if (pendingSummonTile == null) return;
+        pendingSummonTile = null;
+        gameControl?.CountSummonUnderWay(IsCopSide, -1);
     }
 
     MoveBehaviour? SlotRobot(int slot) =>
@@ -53,6 +61,7 @@ public partial class MoveBehaviour
         anim?.SetTrigger(SummonTrigger);
         state = charState.Summoning;
         pendingSummonTile = (summonTileX, summonTileY);
+        game.CountSummonUnderWay(cop, +1);
 
         yield return new WaitForSeconds(summonSync);
         if (!game.playing) yield break;
@@ -61,7 +70,7 @@ public partial class MoveBehaviour
         var at = tileMap.TileCoordToWorldCoord(summonTileX, summonTileY);
         if (summonParticle != null) Instantiate(summonParticle, at, 0f);
         GameObject robot = Instantiate(template, at, 0f);
-        pendingSummonTile = null;
+        EndPendingSummon();
 
         if (mission.isTutorial)
         {
@@ -76,7 +85,7 @@ public partial class MoveBehaviour
         {
             game.copRobots.Add(robot);
             game.copSummonedRobot++;
-            if (game.copRobots.Count >= game.maxCopRobot && userControl?.warningText != null)
+            if (game.CopRobotLimitReached && userControl?.warningText != null)
                 userControl.warningText.Content = "Max Active Robot Reached";
             if (game.copBadgeCoin >= price)
             {

@@ -122,6 +122,39 @@ public class SummoningTests
         Assert.Equal(TileKinds.Clear, battle.Kind(5, 1));
     }
 
+    [Theory]
+    [InlineData(FlagID.Cop)]
+    [InlineData(FlagID.Hooligaan)]
+    public void A_summon_under_way_counts_against_its_sides_robot_limit(FlagID side)
+    {
+        bool cop = side == FlagID.Cop;
+        MoveBehaviour robot = UnitBattle.RobotTemplate(UnitName.Junior, side, 30f);
+        (int x, int y) first = cop ? (3, 1) : (3, 8), second = cop ? (5, 1) : (5, 8);
+        MoveBehaviour[] squad;
+        if (cop)
+        {
+            battle.Mission.copRobotSet[0].robots = battle.Mission.copRobotSet[1].robots = [robot.GameObject, null];
+            squad = battle.Cops((UnitBattle.CopTemplate(), 3, 0), (UnitBattle.CopTemplate(UnitName.Billy), 5, 0));
+        }
+        else
+        {
+            battle.Mission.hooliganRobotSet[0].robots = battle.Mission.hooliganRobotSet[1].robots = [robot.GameObject, null];
+            squad = battle.Hooligans((UnitBattle.HooliganTemplate(), 3, 9), (UnitBattle.HooliganTemplate(UnitName.Dylan), 5, 9));
+        }
+        battle.Game.maxCopRobot = battle.Game.maxHooliganRobot = 1;
+        battle.Settle();
+        foreach (MoveBehaviour human in squad) human.summonSync = 1.2f;
+
+        squad[0].SummonRobot(0, first.x, first.y);
+        battle.Seconds(0.5f);
+        squad[1].SummonRobot(0, second.x, second.y);
+        battle.Seconds(2f);
+
+        Assert.Single(cop ? battle.Game.copRobots : battle.Game.hooliganRobots);
+        Assert.Equal(charState.Idle, squad[1].state);
+        Assert.Equal(TileKinds.Clear, battle.Kind(second.x, second.y));
+    }
+
     [Fact]
     public void A_hooligan_Runner_counts_as_a_summoned_Runner_and_the_cops_row_restriction_does_not_apply()
     {
@@ -170,16 +203,23 @@ public class SummoningTests
     }
 
     [Fact]
-    public void A_summoner_that_dies_before_its_robot_arrives_frees_the_summon_tile()
+    public void A_summoner_that_dies_before_its_robot_arrives_frees_the_summon_tile_and_its_place_under_the_limit()
     {
-        MoveBehaviour maya = Maya();
+        battle.Mission.copRobotSet[0].robots = battle.Mission.copRobotSet[1].robots = [junior.GameObject, null];
+        MoveBehaviour[] cops = battle.Cops((UnitBattle.CopTemplate(), 4, 0), (UnitBattle.CopTemplate(UnitName.Billy), 6, 0));
+        battle.Game.maxCopRobot = 1;
+        battle.Settle();
+        foreach (MoveBehaviour cop in cops) cop.summonSync = 1.2f;
 
-        maya.SummonRobot(0, 3, 1);
+        cops[0].SummonRobot(0, 3, 1);
         battle.Seconds(0.5f);
-        maya.currentHealth = 0f;
+        cops[0].currentHealth = 0f;
         battle.Seconds(2f);
-
         Assert.Empty(battle.Game.copRobots);
         Assert.Equal(TileKinds.Clear, battle.Kind(3, 1));
+
+        cops[1].SummonRobot(0, 5, 1);
+        battle.Seconds(2f);
+        Assert.Single(battle.Game.copRobots);
     }
 }

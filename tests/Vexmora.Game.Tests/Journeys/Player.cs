@@ -1,0 +1,244 @@
+using System.Numerics;
+using Vexmora.Engine;
+using Vexmora.Game.Board;
+using Vexmora.Game.Effects;
+using Vexmora.Game.Frontend;
+using Vexmora.Game.Frontend.ExpansionFiles;
+using Vexmora.Game.Presentation.Effects;
+using Vexmora.Game.Records;
+using Vexmora.Game.Scenes;
+using Vexmora.Game.Scenes.Loading;
+using Vexmora.Game.Services.Platform;
+
+namespace Vexmora.Game.Tests.Journeys;
+
+/// <summary>
+/// A scripted player on the real program: it starts through the game's one start-up path on a data folder with
+/// the real content, and acts only as a player can. <see cref="Press(string)"/> taps the centre of a button found
+/// by its visible label or its name, and fails naming the button and what covers it unless that button is active,
+/// visible, on screen and the topmost press target there; <see cref="TapTile"/> taps a board tile through the
+/// camera; <see cref="Wait"/> lets the game run. What a bot may decide from is what the player sees:
+/// <see cref="Pressable"/> and <see cref="Board"/>. Every wait runs the dead-end check (<see cref="WaysOn"/>).
+/// <code>
+/// using var player = Player.StartFresh();
+/// player.WaitUntil(() => player.Finds("PLAY"), 20, "the menu");
+/// player.Press("PLAY");
+/// player.TapTile(3, 2);
+/// using Player again = player.Restart(); // a new run of the program on the same folder
+/// </code>
+/// </summary>
+internal sealed class Player : IDisposable
+{
+    bool keepFolder;
+
+    Player(string folder, float frameTime)
+    {
+        Host = new HeadlessHost(frameTime);
+        Folder = folder;
+        ForgetLastRun();
+        Platform.DataFolder = folder;
+        Platform.SystemLanguage = SystemLanguage.English;
+        GameStartup.Start();
+    }
+
+    public HeadlessHost Host { get; }
+    public string Folder { get; }
+
+    /// <summary>The program started on an empty data folder of its own, deleted when the player is disposed.</summary>
+    public static Player StartFresh(float frameTime = HeadlessHost.DefaultFrameTime) =>
+        new(Directory.CreateTempSubdirectory("vexmora-player-").FullName, frameTime);
+
+    /// <summary>Ends this run and starts the program again on the same folder; the new player owns the folder.</summary>
+    public Player Restart()
+    {
+        keepFolder = true;
+        return new Player(Folder, Host.FrameTime);
+    }
+
+    /// <summary>What a new process would not carry over from the last run.</summary>
+    internal static void ForgetLastRun()
+    {
+        DataFactoryManager.data = null!;
+        WorldManager.world = null!;
+        MessengerControl.messenger = null;
+        DamageEffects.Forget();
+        ExpansionFileService.Current = new DesktopExpansionFiles();
+        ServicePlatform.Reset();
+        LoadingScreenManager.sceneToLoad = -1;
+        EventSystem.Reset();
+    }
+
+    // ---- What the player sees ----
+
+    /// <summary>Every button a tap would press now, topmost at its centre.</summary>
+    public IReadOnlyList<Widget> Pressable() =>
+        Buttons().Where(button => WhyNotPressable(button) == null).Select(Widget.Of).ToList();
+
+    /// <summary>Whether a pressable button shows this label or has this name.</summary>
+    public bool Finds(string labelOrName) => Pressable().Any(widget => widget.Is(labelOrName));
+
+    /// <summary>The board as drawn: each tile with what stands on it and whether a move or summon marker shows there.</summary>
+    public IReadOnlyList<SeenTile> Board()
+    {
+        TileMap? map = EngineObject.FindAnyOfType<TileMap>();
+        if (map == null) return [];
+        var tiles = new List<SeenTile>();
+        for (int x = 0; x < map.mapSizeX; x++)
+            for (int y = 0; y < map.mapSizeY; y++)
+            {
+                GameObject? standing = map.objectMapping.Length > 0 ? map.objectMapping[x, y] : null;
+                bool marked = Shown(map.moveTileMarkerInstances, x, y) || Shown(map.summonTileMarkerInstances, x, y);
+                tiles.Add(new SeenTile(x, y, standing is { ActiveInHierarchy: true } ? standing.Name : null, marked));
+            }
+        return tiles;
+    }
+
+    static bool Shown(GameObject[,] markers, int x, int y) =>
+        markers.Length > 0 && markers[x, y] is { ActiveInHierarchy: true };
+
+    // ---- What the player does ----
+
+    /// <summary>Presses the button showing this label or named so; fails unless a player could press it now.</summary>
+    public void Press(string labelOrName)
+    {
+        List<Button> named = Buttons().Where(button => Widget.Of(button).Is(labelOrName)).ToList();
+        Assert.True(named.Count > 0, $"no button \"{labelOrName}\" is shown; pressable now: {Describe(Pressable())}");
+        Press(named.FirstOrDefault(button => WhyNotPressable(button) == null) ?? named[0]);
+    }
+
+    /// <summary>Presses a button found on screen: taps its centre and lets the tap play out.</summary>
+    public void Press(Button button)
+    {
+        string? fault = WhyNotPressable(button);
+        Assert.True(fault == null, $"cannot press {Widget.Of(button)}: {fault}");
+        Host.TapScreen(Widget.Of(button).Centre);
+        Host.Step(2);
+    }
+
+    /// <summary>Taps the middle of a board tile where the camera shows it now.</summary>
+    public void TapTile(int x, int y)
+    {
+        Host.TapWorld(new Vector3(x, y, 0f));
+        Host.Step(2);
+    }
+
+    /// <summary>A key press (Escape is the phone's back key).</summary>
+    public void PressKey(Key key)
+    {
+        Host.PressKey(key);
+        Host.Step(2);
+    }
+
+    /// <summary>Lets the game run for this many seconds of play at normal speed, checking for dead ends.</summary>
+    public void Wait(float seconds) => WaitUntil(() => false, seconds, null);
+
+    /// <summary>Runs until the condition holds; fails after <paramref name="maxSeconds"/> naming what was awaited.</summary>
+    public void WaitUntil(Func<bool> condition, float maxSeconds, string? awaited)
+    {
+        var deadEnd = new DeadEndWatch();
+        int frames = (int)MathF.Ceiling(maxSeconds / Host.FrameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            Host.Step();
+            deadEnd.Look(this);
+        }
+        if (awaited != null && !condition())
+            Assert.Fail($"waited {maxSeconds} s for {awaited}; pressable now: {Describe(Pressable())}");
+    }
+
+    /// <summary>Whether the game, if waiting for the player, offers a way on; the reason when it does not.</summary>
+    public string? WaysOn() => DeadEnds.Find(this);
+
+    // ---- Pressability, as the pointer sees it ----
+
+    internal static List<Button> Buttons() => EngineObject.FindAllOfType<Button>();
+
+    /// <summary>Null when a tap at the button's centre presses it; otherwise what stands in the way.</summary>
+    internal static string? WhyNotPressable(Button button)
+    {
+        if (!EngineObject.IsAlive(button) || !button.IsActiveAndEnabled) return "it is not active";
+        if (!button.Interactable) return "it is not interactable";
+        if (LockedBy(button.Transform) is { } group) return $"its group \"{group.GameObject.Name}\" takes no presses";
+        if (Alpha(button) <= 0.01f) return "it is invisible";
+        Vector2 centre = Widget.Of(button).Centre;
+        if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.Width || centre.Y > Screen.Height)
+            return $"its centre {centre} is off the {Screen.Width} x {Screen.Height} screen";
+        Graphic? top = EventSystem.GraphicAt(centre);
+        if (top == null) return $"nothing takes a press at {centre}";
+        Behaviour? target = PressTargetAbove(top);
+        if (ReferenceEquals(target, button)) return null;
+        string covering = $"{top.GetType().Name} \"{top.GameObject.Name}\" on canvas \"{top.RectTransform.Canvas?.GameObject.Name}\" " +
+                          $"(sort order {top.RectTransform.Canvas?.SortingOrder})";
+        return target == null ? $"it is covered by {covering}" : $"it is covered by {covering}, which presses {Widget.NameOf(target)}";
+    }
+
+    // The engine's rule: the nearest button or slider at or above the hit graphic that takes presses.
+    static Behaviour? PressTargetAbove(Graphic top)
+    {
+        if (LockedBy(top.Transform) != null) return null;
+        for (Transform? t = top.Transform; t != null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Button>() is { } b && b.Interactable && b.IsActiveAndEnabled) return b;
+            if (t.GameObject.GetComponent<Slider>() is { } s && s.Interactable && s.IsActiveAndEnabled) return s;
+        }
+        return null;
+    }
+
+    static CanvasGroup? LockedBy(Transform? from)
+    {
+        for (Transform? t = from; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false } group) return group;
+        return null;
+    }
+
+    static float Alpha(Button button)
+    {
+        // A clear full-screen catcher ("tap to continue") is fine; a faded-out branch is not seen.
+        float alpha = 1f;
+        for (Transform? t = button.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
+        return alpha;
+    }
+
+    internal static string Describe(IEnumerable<Widget> widgets)
+    {
+        string list = string.Join(", ", widgets.Select(widget => widget.ToString()));
+        return list.Length == 0 ? "nothing" : list;
+    }
+
+    public void Dispose()
+    {
+        Localization.CurrentLanguage = SystemLanguage.English;
+        if (!keepFolder && Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+    }
+}
+
+/// <summary>A button as the player sees it: its name, its label and where its centre is on screen.</summary>
+internal sealed record Widget(Button Button, string Name, string Label, Vector2 Centre)
+{
+    public static Widget Of(Button button) => new(button, button.GameObject.Name, LabelOf(button), CentreOf(button));
+
+    public bool Is(string labelOrName) => Label == labelOrName || Name == labelOrName;
+
+    public override string ToString() => Label.Length > 0 ? $"\"{Label}\" ({Name})" : Name;
+
+    public static string NameOf(Behaviour target) => target is Button button ? Of(button).ToString() : target.GameObject.Name;
+
+    static string LabelOf(Button button) =>
+        button.GameObject.GetComponentsInChildren<Text>().FirstOrDefault(text => text.IsActiveAndEnabled && text.Content.Trim().Length > 0)
+            ?.Content.Trim() ?? "";
+
+    static Vector2 CentreOf(Button button)
+    {
+        RectTransform? rect = button.GetComponent<RectTransform>();
+        if (rect == null) return new Vector2(float.NaN);
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        Vector3 middle = (corners[0] + corners[2]) * 0.5f;
+        return ScreenMapping.OfMainCamera()?.ToScreen(middle) ?? new Vector2(middle.X, middle.Y);
+    }
+}
+
+/// <summary>One board tile as drawn: who stands on it (by name) and whether a marker invites a tap there.</summary>
+internal readonly record struct SeenTile(int X, int Y, string? Standing, bool Marked);
