@@ -220,11 +220,11 @@ public static partial class MainMenuScene
     {
         GameObject holder = Node("Save Notice", root, Vector2.Zero, Vector2.Zero);
         var notice = holder.AddComponent<SaveNoticeLine>();
-        Image strip = Picture("Save Notice Strip", holder.Transform, new Vector2(0f, 938f), new Vector2(1080f, 44f), null,
+        Image strip = Picture("Save Notice Strip", holder.Transform, new Vector2(0f, 936f), new Vector2(1080f, 48f), null,
             MenuPictures.Alert.WithAlpha(0.9f));
         strip.RaycastTarget = false;
         notice.strip = strip.GameObject;
-        notice.line = Label("Save Notice Text", strip.Transform, Vector2.Zero, new Vector2(1060f, 44f), "", 28f, Color.White, bold: true);
+        notice.line = Label("Save Notice Text", strip.Transform, Vector2.Zero, new Vector2(1060f, 48f), "", SmallTextSize, Color.White, bold: true);
     }
 
     internal static void Stretch(RectTransform rect)
