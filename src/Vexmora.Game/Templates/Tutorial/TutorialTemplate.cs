@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Audio;
 using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Tutorial;
@@ -30,7 +31,11 @@ public static class TutorialTemplate
         TutorialManager tutorial = host.AddComponent<TutorialManager>();
         tutorial.tutorialPanelSound = Source(host, GameSounds.StarChime1);
         tutorial.typingSound = Source(host, GameSounds.ButtonClick);
-        tutorial.tutorialMusic = Source(host, GameSounds.MusicMenu);
+        // Its own object: the music identity looks at the first source of its object.
+        var music = new GameObject("Tutorial Music");
+        music.Transform.SetParent(host.Transform);
+        tutorial.tutorialMusic = Source(music, GameSounds.MusicMenu);
+        music.AddComponent<MusicIdentifier>();
         tutorial.tutorialMusic.Loop = true;
         tutorial.tutorialMusic.Volume = 0.6f;
 
@@ -74,9 +79,10 @@ public static class TutorialTemplate
         next.GameObject.SetActive(false);
         tutorial.nextButton = next.GameObject;
 
-        // After the label: the label stays the button's first child, and the glow's low alpha lets it show through.
-        Image glow = Widgets.Picture(next.GameObject, "NextGlow", null, Vector2.Zero, new Vector2(290f, 120f));
-        (glow.Color, glow.RaycastTarget) = (Color.White with { A = 0.2f }, false);
+        // After the label, which stays the button's first child. The glow is a ring just outside the button, so
+        // however bright its pulse the label keeps the button's own face behind it.
+        Image glow = Widgets.Picture(next.GameObject, "NextGlow", TutorialPictures.Halo, Vector2.Zero, new Vector2(290f, 120f));
+        glow.RaycastTarget = false;
         Animator nextGlow = glow.GameObject.AddComponent<Animator>();
         nextGlow.Controller = BottomHudAnimations.Glow();
         tutorial.nextGlow = nextGlow;
