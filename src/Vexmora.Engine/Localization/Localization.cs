@@ -16,6 +16,17 @@ public static class Localization
         return Tables.TryGetValue(CurrentLanguage, out var table) && table.TryGetValue(key, out var text) ? text : key;
     }
 
+    /// <summary>
+    /// The lookup of a text whose names and numbers are {n} codes, each code then replaced by its value, so one
+    /// table entry serves every name.
+    /// </summary>
+    public static string Fill(string key, params string[] values)
+    {
+        string text = Get(key);
+        for (int n = 0; n < values.Length; n++) text = text.Replace("{" + n + "}", values[n], StringComparison.Ordinal);
+        return text;
+    }
+
     public static bool HasTable(SystemLanguage language) => Tables.ContainsKey(language);
 
     public static void SetTable(SystemLanguage language, IReadOnlyDictionary<string, string> table) =>

@@ -100,7 +100,6 @@ public class ResetTests
     [InlineData(600f, "10:00", "10:00")]
     [InlineData(65.5f, "01:05", "1:05")]
     [InlineData(59.99f, "00:59", "0:59")]
-    [InlineData(1000000f, "16666:40", "16666:40")]
     [InlineData(-5f, "00:00", "0:00")]
     public void Times_read_as_minutes_and_two_digit_seconds(float seconds, string goalTimer, string matchClock)
     {
@@ -110,5 +109,22 @@ public class ResetTests
         game.timeLeft = Math.Max(seconds, 0f);
         game.UpdateMatchTimer();
         Assert.Equal(matchClock, game.timerText!.Content);
+    }
+
+    [Fact]
+    public void From_the_Rush_on_the_clock_is_hidden_rather_than_show_its_sentinel()
+    {
+        using var battle = new BattleTestScene();
+        GameControl game = battle.Load();
+        game.timerText!.GameObject.SetActive(true);
+        game.UpdateMatchTimer();
+        string before = game.timerText.Content;
+
+        game.lastFight = true;
+        game.timeLeft = 1000000f;
+        game.UpdateMatchTimer();
+
+        Assert.False(game.timerText.GameObject.ActiveSelf);
+        Assert.Equal(before, game.timerText.Content);
     }
 }

@@ -48,6 +48,12 @@ public partial class GameControl
     public void UpdateMatchTimer()
     {
         if (timerText == null) return;
+        // From the Rush on the countdown holds a sentinel, not a time: the clock goes rather than show it.
+        if (lastFight)
+        {
+            SetShown(timerText.GameObject, false);
+            return;
+        }
         int seconds = (int)timeLeft;
         timerText.Content = (seconds / 60).ToString(CultureInfo.InvariantCulture) + ":" + TwoDigits(seconds % 60);
     }
@@ -96,6 +102,7 @@ public partial class GameControl
             FadeOutGoalTimer();
         }
         if (!PrerequisiteCompletionCheck(goal) || goal.completed || goal.reachTile.Count == 0) return;
+        LayOutWaitingTarget(goal);
         if (goal.refreshTime > 0f && currentTime >= goal.nextRefreshTime)
         {
             if (goal.restrictBetweenRows) RedrawBandTarget(goal);

@@ -153,7 +153,7 @@ public partial class GameControl
         if (allowed.Length > 0)
         {
             if (killer == allowed[0]) bottomHudManager?.MissionGoalDone(killer);
-            else FailRestriction("The Power Source was not destroyed by " + allowed[0] + ".");
+            else FailRestriction(Localization.Fill("The Power Source was not destroyed by {0}.", allowed[0].ToString()));
         }
         hooliganCrates[index] = null;
         if (!HooliganCrateAvailable() && !TimerStillNeeded()) FadeOutGoalTimer();

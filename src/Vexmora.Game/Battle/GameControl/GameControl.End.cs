@@ -49,6 +49,7 @@ public partial class GameControl
     {
         if (!playing) return;
         playing = false;
+        EndPause();
         SetShown(redBorder, false);
         SetShown(runnerWarningLine, false);
         SetShown(rowRestrictionLine, false);
@@ -62,6 +63,7 @@ public partial class GameControl
     {
         if (!playing) return;
         playing = false;
+        EndPause();
         if (userControl != null) userControl.finalWord = FinalWord;
         StartRoutine(GameOverActions(false));
         Invoke(nameof(DisableAllUnit), UnitFreezeDelay);

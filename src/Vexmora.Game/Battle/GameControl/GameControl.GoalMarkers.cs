@@ -301,13 +301,16 @@ public partial class GameControl
     /// </summary>
     public void ReachTileMarkerSetup(int goalIndex)
     {
-        foreach (MissionGoal goal in Goals)
-        {
-            if (goal.reachTileMarkers.Count > 0 || goal.completed || !PrerequisiteCompletionCheck(goal) || goal.reachTile.Count == 0)
-                continue;
-            if (goal.movingMarkers) LayOutMovingTarget(goal, currentTime + FirstMarkerMoveTime);
-            else if (goal.restrictBetweenRows) LayOutBandTarget(goal);
-        }
+        foreach (MissionGoal goal in Goals) LayOutWaitingTarget(goal);
+    }
+
+    // Also run by the clock: a goal may wait on one that is no reach-tile goal, whose completion lays out nothing.
+    void LayOutWaitingTarget(MissionGoal goal)
+    {
+        if (goal.reachTileMarkers.Count > 0 || goal.completed || !PrerequisiteCompletionCheck(goal) || goal.reachTile.Count == 0)
+            return;
+        if (goal.movingMarkers) LayOutMovingTarget(goal, currentTime + FirstMarkerMoveTime);
+        else if (goal.restrictBetweenRows) LayOutBandTarget(goal);
     }
 
     /// <summary>No goal target, row marker, decoy, bomb-drop tile or shown side-wide target lies on the tile.</summary>

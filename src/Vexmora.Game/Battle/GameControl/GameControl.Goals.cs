@@ -9,9 +9,6 @@ namespace Vexmora.Game.Battle;
 // The hooks stay virtual: the units', weapons' and bonuses' own tests record the reports through subclasses.
 public partial class GameControl
 {
-    const string BoldHighlight = "<color=#24e7e5><b>";
-    const string BoldHighlightEnd = "</b></color>";
-
     /// <summary>Every mission goal is complete; recomputed every frame of play.</summary>
     public bool missionGoalComplete;
     /// <summary>A unit that an open goal needs was lost.</summary>
@@ -244,7 +241,7 @@ public partial class GameControl
                 if (cop == null) continue;
                 if (cop.unitName == goal.unitName)
                 {
-                    FailGoalUnit(BoldHighlight + cop.displayName + BoldHighlightEnd + " was eliminated.");
+                    FailGoalUnit(Localization.Fill("<color=#24e7e5><b>{0}</b></color> was eliminated.", cop.displayName));
                     return;
                 }
                 UnitIdentifier? robot = FirstRobot(cop);
@@ -264,8 +261,8 @@ public partial class GameControl
                     if (hooligan == null) continue;
                     if (hooligan.unitName == listed)
                     {
-                        FailGoalUnit(BoldHighlight + hooligan.displayName + BoldHighlightEnd + " was eliminated by a unit other than "
-                            + BoldHighlight + goal.unitName + BoldHighlightEnd + ".");
+                        FailGoalUnit(Localization.Fill("<color=#24e7e5><b>{0}</b></color> was eliminated by a unit other than <color=#24e7e5><b>{1}</b></color>.",
+                            hooligan.displayName, goal.unitName.ToString()));
                         return;
                     }
                     UnitIdentifier? robot = FirstRobot(hooligan);
@@ -290,8 +287,8 @@ public partial class GameControl
         human.GetComponent<MoveBehaviour>()?.robotInstances.ElementAtOrDefault(0)?.GetComponent<UnitIdentifier>();
 
     static string HandlerText(UnitIdentifier handler, UnitIdentifier robot) =>
-        BoldHighlight + handler.displayName + BoldHighlightEnd + " who is " + BoldHighlight + robot.displayName + BoldHighlightEnd
-        + "'s handler was eliminated.";
+        Localization.Fill("<color=#24e7e5><b>{0}</b></color> who is <color=#24e7e5><b>{1}</b></color>'s handler was eliminated.",
+            handler.displayName, robot.displayName);
 
     void FailGoalUnit(string reason)
     {

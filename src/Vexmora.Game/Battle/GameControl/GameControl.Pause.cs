@@ -10,6 +10,8 @@ public partial class GameControl
 
     public void PauseButtonFunc()
     {
+        // Once the battle is decided its exits belong to the result panel.
+        if (!playing) return;
         // A pause within the resume's last 0.6 s must not be undone by it.
         if (resumeThread != null) StopRoutine(resumeThread);
         resumeThread = null;
@@ -30,6 +32,19 @@ public partial class GameControl
         viewBlock?.GetComponent<Animator>()?.SetBool("Show", false);
         CloseAfterAnim(pausePanelContainer);
         resumeThread = StartRoutine(GamePauseResumeAfterAnim());
+    }
+
+    // A pause taken in the frame that decides the battle gives way to the end, whose rewards must run.
+    void EndPause()
+    {
+        if (!gamePaused) return;
+        if (resumeThread != null) StopRoutine(resumeThread);
+        resumeThread = null;
+        Time.TimeScale = 1f;
+        AudioListener.Pause = false;
+        viewBlock?.GetComponent<Animator>()?.SetBool("Show", false);
+        SetShown(pausePanelContainer, false);
+        gamePaused = false;
     }
 
     /// <summary>Keeps the input held back until the panel has gone.</summary>

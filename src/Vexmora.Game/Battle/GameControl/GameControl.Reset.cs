@@ -77,6 +77,7 @@ public partial class GameControl
             SetShown(element, false);
         SetShown(viewBlock, true);
         SetShown(reportButton_Pause?.GameObject, !mission.isTutorial);
+        SetShown(reportButton_Result?.GameObject, !mission.isTutorial);
         foreach (GameObject? element in new[] { missionBoard, hooliganSummonRowIndicator, noCrystalPanel,
                      crystalPurchasePanel, adsRewardPanel })
             SetShown(element, false);

@@ -13,9 +13,6 @@ namespace Vexmora.Game.Battle;
 public partial class GameControl
 {
     const string MissionGoalsReason = "You did not complete the Mission's goals.";
-    const string HighlightOpen = "<color=#24e7e5>";
-    const string HighlightClose = "</color>";
-    const string RushWord = HighlightOpen + "Rush" + HighlightClose;
 
     /// <summary>A mission restriction broke, or a goal's time limit ran out.</summary>
     public bool missionRestrictionFailed;
@@ -49,7 +46,7 @@ public partial class GameControl
     public virtual void RestrictionCheck_CanNotGetHit(UnitName name)
     {
         foreach (MissionGoal goal in Goals)
-            if (!goal.completed && goal.unitName == name && goal.canNotGetHit) FailRestriction(name + " got hit.");
+            if (!goal.completed && goal.unitName == name && goal.canNotGetHit) FailRestriction(Localization.Fill("{0} got hit.", name.ToString()));
     }
 
     /// <summary>A hooligans' Runner stopped on the cops' base.</summary>
@@ -69,8 +66,8 @@ public partial class GameControl
             if (listed != unit.unitName || lastFight) continue;
             string name = unit.unitName.ToString();
             FailRestriction(unit.flagID == FlagID.Hooligaan
-                ? "You eliminated " + HighlightOpen + name + HighlightClose + " before the " + RushWord + "."
-                : HighlightOpen + name + HighlightClose + " was eliminated before the " + RushWord + ".");
+                ? Localization.Fill("You eliminated <color=#24e7e5>{0}</color> before the <color=#24e7e5>Rush</color>.", name)
+                : Localization.Fill("<color=#24e7e5>{0}</color> was eliminated before the <color=#24e7e5>Rush</color>.", name));
             ZoomOnFailure();
         }
     }
@@ -83,14 +80,15 @@ public partial class GameControl
 
     void CheckKeepHooligansAlive(string name)
     {
-        string eliminated = "You eliminated " + HighlightOpen + name + HighlightClose;
+        string tooSoon = Localization.Fill("You eliminated <color=#24e7e5>{0}</color> before the given time.", name);
+        string beforeGoals = Localization.Fill("You eliminated <color=#24e7e5>{0}</color> before accomplishing the mission's goals.", name);
         foreach (MissionGoal goal in Goals)
         {
             if (goal.completed || !goal.keepHooligansAlive) continue;
-            FailRestriction(eliminated + (goal.surviveTime > 0f ? " before the given time." : " before accomplishing the mission's goals."));
+            FailRestriction(goal.surviveTime > 0f ? tooSoon : beforeGoals);
         }
         foreach (MissionGoal_FlagSide goal in FlagGoals)
-            if (!goal.completed && goal.keepHooligansAlive) FailRestriction(eliminated + " before accomplishing the mission's goals.");
+            if (!goal.completed && goal.keepHooligansAlive) FailRestriction(beforeGoals);
         if (!CopCrateAvailable() && !HooliganCrateAvailable()) return;
         MessengerControl mission = MessengerControl.messenger!;
         foreach (MessengerControl.ValuableCrate crate in mission.copCrates.Concat(mission.hooliganCrates))
@@ -109,7 +107,7 @@ public partial class GameControl
     {
         if (!Goals.Any(goal => !goal.completed && goal.hooliganBombCantExplode)) return;
         AssignLatestDeathPosition(latestBombPosition);
-        FailRestriction(MissionGoalsReason + " A " + HighlightOpen + "Hooligan" + HighlightClose + "'s bomb exploded.");
+        FailRestriction(Localization.Get(MissionGoalsReason) + " " + Localization.Get("A <color=#24e7e5>Hooligan</color>'s bomb exploded."));
         ZoomOnFailure();
     }
 
@@ -118,8 +116,8 @@ public partial class GameControl
         int limit = MessengerControl.messenger!.hooliganBombKill;
         if (limit <= 0 || hooliganBombKill < limit || missionGoalComplete) return;
         AssignLatestDeathPosition(latestBombPosition);
-        FailRestriction(hooliganBombKill.ToString(System.Globalization.CultureInfo.InvariantCulture)
-            + " of your units were eliminated by " + HighlightOpen + "Hooligans" + HighlightClose + " Bombs.");
+        FailRestriction(Localization.Fill("{0} of your units were eliminated by <color=#24e7e5>Hooligans</color> Bombs.",
+            hooliganBombKill.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         ZoomOnFailure();
     }
 

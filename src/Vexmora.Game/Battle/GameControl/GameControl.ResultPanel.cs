@@ -17,6 +17,8 @@ public partial class GameControl
     public GameObject? restartButton;
     public GameObject? loseRestartButton;
     public GameObject? replayButton;
+    /// <summary>Opens the briefing from the result panel, where the reason for the end can still be read.</summary>
+    public Button? reportButton_Result;
     public GameObject? topHUD;
     public GameObject? bottomHUD;
     public Image? copRobotUnitsBar;

@@ -14,9 +14,18 @@ public partial class GameControl
 
     public bool GetHooliganTowerDeployCharge() => hooliganTowerDeployCharged;
 
+    // A charge time of 0 or less (a battle without a tower has one) would step by nothing for ever.
+    static bool ChargesAtOnce(float chargeDelay) => !(chargeDelay > 0f);
+
     // Hundredths in single precision: the float sums decide whether the loop makes 100 or 101 steps.
     IEnumerator CopTowerCharge(float chargeDelay)
     {
+        if (ChargesAtOnce(chargeDelay))
+        {
+            copTowerDeployChargePercantage = 1f;
+            copTowerDeployCharged = true;
+            yield break;
+        }
         float step = chargeDelay / 100f;
         copTowerDeployChargePercantage = 0f;
         for (float counter = 0f; counter <= chargeDelay; counter += step)
@@ -30,8 +39,9 @@ public partial class GameControl
     IEnumerator HooliganTowerCharge(float chargeDelay)
     {
         float step = chargeDelay / 100f;
-        for (float counter = 0f; counter <= chargeDelay; counter += step)
-            yield return new WaitForSeconds(step);
+        if (!ChargesAtOnce(chargeDelay))
+            for (float counter = 0f; counter <= chargeDelay; counter += step)
+                yield return new WaitForSeconds(step);
         hooliganTowerDeployCharged = true;
     }
 }

@@ -45,7 +45,7 @@ public partial class MainMenuControl
             confirmPurchaseCardPriceText.Content = card.price.ToString();
             confirmPurchaseCardImage.Material.SetFloat(EffectAmount, 0f);
             confirmPurchaseBuyButtonImage.Sprite = buyButtonSprites[0];
-            confirmPurchaseBuyButtonText.Content = "BUY";
+            confirmPurchaseBuyButtonText.Content = Localization.Get("BUY");
             ConfirmPurchasePanelOpen();
         }
         else if (!affordable) OpenNoGoldPanel();

@@ -43,7 +43,7 @@ public partial class MainMenuControl
                 cardPriceTexts[n].Content = card.price.ToString();
                 buy.GameObject.SetActive(true);
                 buy.Interactable = card.available;
-                buy.Transform.GetChild(0).GetComponent<Text>()!.Content = card.available ? "BUY" : "";
+                buy.Transform.GetChild(0).GetComponent<Text>()!.Content = card.available ? Localization.Get("BUY") : "";
             }
             else
             {

@@ -15,11 +15,11 @@ public partial class MainMenuControl
         WorldManager world = WorldManager.world;
         Mission selected = SelectedMission;
 
-        playCountText.Content = "Run : " + data.playCount;
+        playCountText.Content = Localization.Get("Run : ") + data.playCount;
         // While the advert reward shows, the panel's close writes the new bank itself.
         if (adsRewardPanel is not { ActiveSelf: true }) crystalCoinbankText.Content = data.crystalCoin.ToString();
         goldCoinbankText.Content = data.goldCoin.ToString();
-        levelNumText.Content = "LEVEL " + selectedLevelNum;
+        levelNumText.Content = Localization.Get("LEVEL ") + selectedLevelNum;
         missionNumText.Content = "MISSION\n" + selectedLevelNum + "-" + selectedMissionNum;
         int background = selected.backgroundIndex;
         BGNameText.Content = Localization.Get(BGNames[background]);
@@ -30,7 +30,7 @@ public partial class MainMenuControl
         bool previous = PreviousMissionAvailable();
         previousButton.Interactable = previous;
         previousButtonArrow.SetActive(previous);
-        levelNumText_2.Content = "LEVEL " + selectedLevelNum;
+        levelNumText_2.Content = Localization.Get("LEVEL ") + selectedLevelNum;
 
         int starCount = data.missionData[selectedLevelNum - 1].missionStars[selectedMissionNum - 1];
         for (int i = 0; i < stars.Length; i++) stars[i]?.SetActive(starCount >= i + 1);

@@ -62,7 +62,7 @@ public partial class MainMenuControl
     public IEnumerator IntroduceNewLevel(int levelIndex)
     {
         if (unitInfoPanel.ActiveSelf) HideUnitInfoPanel();
-        introductionLevelNum.Content = "LEVEL " + (levelIndex + 1);
+        introductionLevelNum.Content = Localization.Get("LEVEL ") + (levelIndex + 1);
         introductionLevelName.Content = Localization.Get(BGNames[levelIndex]);
         introductionLevelBGPreview.Sprite = missionViewSprites[levelIndex];
         yield return new WaitForSeconds(1f);

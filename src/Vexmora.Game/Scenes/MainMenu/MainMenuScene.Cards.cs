@@ -27,7 +27,7 @@ public static partial class MainMenuScene
             Picture("Coin", back.Transform, new Vector2(-55f, -160f), new Vector2(44f, 44f), MenuPictures.Coin, Color.White);
             menu.cardPriceTexts.Add(Label("Card Price", back.Transform, new Vector2(55f, -160f), new Vector2(140f, 50f), "", 38f,
                 MenuPictures.Gold, TextAnchor.MiddleLeft, bold: true));
-            menu.cardBuyButtons.Add(TextButton("Card Buy Button", back.Transform, new Vector2(0f, -225f), new Vector2(280f, 66f), "BUY", 36f,
+            menu.cardBuyButtons.Add(TextButton("Card Buy Button", back.Transform, new Vector2(0f, -225f), new Vector2(280f, 66f), Localization.Get("BUY"), 36f,
                 MenuPictures.Green, MenuPictures.Night, () => menu.BuyCard(num)));
         }
     }
@@ -50,7 +50,7 @@ public static partial class MainMenuScene
         Button buy = PictureButton("Confirm Buy Button", board, new Vector2(180f, -110f), new Vector2(320f, 100f), menu.buyButtonSprites[0]!,
             MenuPictures.Green, menu.BuyCardConfirm);
         menu.confirmPurchaseBuyButtonImage = buy.GetComponent<Image>()!;
-        menu.confirmPurchaseBuyButtonText = Label("Text", buy.Transform, Vector2.Zero, new Vector2(320f, 100f), "BUY", 44f, MenuPictures.Night, bold: true);
+        menu.confirmPurchaseBuyButtonText = Label("Text", buy.Transform, Vector2.Zero, new Vector2(320f, 100f), Localization.Get("BUY"), 44f, MenuPictures.Night, bold: true);
 
         menu.goldCoinNotification = Label("Gold Notice", root, new Vector2(390f, 810f), new Vector2(250f, 60f), "", 44f, MenuPictures.Alert, bold: true);
         menu.goldCoinNotification.GameObject.AddComponent<Animator>().Controller = MenuAnimators.Notice();

@@ -79,7 +79,7 @@ public static partial class MainMenuScene
         board.unitBadges = badgeColors.Select((color, n) =>
             Picture($"Badge {n}", face, new Vector2(-160f, 290f), new Vector2(70f, 80f), MenuPictures.Badge(n, badgeColors.Length), color)).ToArray();
         board.unitNameText = Label("Unit Name", face, new Vector2(130f, 440f), new Vector2(520f, 70f), "", 52f, Color.White, TextAnchor.MiddleLeft, bold: true);
-        Label("XP Label", face, new Vector2(-30f, 360f), new Vector2(200f, 50f), "XP", 34f, MenuPictures.Blue, TextAnchor.MiddleLeft);
+        Label("XP Label", face, new Vector2(-30f, 360f), new Vector2(200f, 50f), Localization.Get("XP"), 34f, MenuPictures.Blue, TextAnchor.MiddleLeft);
         board.attackText = Label("XP Value", face, new Vector2(180f, 360f), new Vector2(260f, 50f), "", 36f, MenuPictures.Green, TextAnchor.MiddleLeft, bold: true);
         Label("Level Label", face, new Vector2(-30f, 300f), new Vector2(200f, 50f), Localization.Get("LEVEL "), 34f, MenuPictures.Blue, TextAnchor.MiddleLeft);
         board.healthText = Label("Level Value", face, new Vector2(180f, 300f), new Vector2(260f, 50f), "", 36f, MenuPictures.Gold, TextAnchor.MiddleLeft, bold: true);
@@ -99,7 +99,7 @@ public static partial class MainMenuScene
         (board.moveRangeText, board.moveDelayText, board.attackRangeText, board.attackDelayText) = (lines[0], lines[1], lines[2], lines[3]);
         (board.attack_2Text, board.moveSpeedText, board.damageText) = (lines[4], lines[5], lines[6]);
         board.infoText = Label("Info Text", info.Transform, Vector2.Zero, new Vector2(760f, 460f), "", 32f, Color.White, TextAnchor.UpperLeft);
-        board.infoStatButtonText = TextButton("Info Stat Button", face, new Vector2(0f, -330f), new Vector2(300f, 70f), "INFO", 32f,
+        board.infoStatButtonText = TextButton("Info Stat Button", face, new Vector2(0f, -330f), new Vector2(300f, 70f), Localization.Get("INFO"), 32f,
             MenuPictures.PanelEdge, Color.White, board.InfoStatButtonAction).Transform.GetChild(0).GetComponent<Text>()!;
 
         Label("Pending Label", face, new Vector2(-200f, -420f), new Vector2(360f, 50f), Localization.Get("PENDING XP"), 30f, MenuPictures.Blue);

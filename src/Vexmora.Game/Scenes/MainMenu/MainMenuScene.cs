@@ -55,7 +55,9 @@ public static partial class MainMenuScene
         BuildPanels(menu, selection, root);
         foreach (Mission mission in menu.levels.SelectMany(level => level.missions)) mission.missionBoardManager = menu.missionBoardManager;
         BuildIntroductions(menu, root);
+        RaiseUnitInfo(menu);
         BuildCover(menu, root);
+        BuildSaveNotice(root);
 
         menuObject.SetActive(true);
         selection.GameObject.SetActive(true);
@@ -192,6 +194,14 @@ public static partial class MainMenuScene
     }
 
     // The touch block over everything while a battle loads, and the fade to black before it.
+    // The unit board opens from an introduction's INFO and from the card confirmation's UNIT, so it lies over
+    // both; the gold shortage it may open lies over it in turn.
+    static void RaiseUnitInfo(MainMenuControl menu)
+    {
+        foreach (GameObject panel in new[] { menu.unitInfoPanel, menu.noGoldPanel })
+            panel.Transform.SetSiblingIndex(int.MaxValue);
+    }
+
     static void BuildCover(MainMenuControl menu, Transform root)
     {
         Image dark = Picture("Dark", root, Vector2.Zero, Vector2.Zero, null, Color.Black.WithAlpha(0f));
@@ -203,6 +213,18 @@ public static partial class MainMenuScene
         Image block = Picture("Touch Block", root, Vector2.Zero, Vector2.Zero, null, Color.Black.WithAlpha(0f));
         Stretch(block.RectTransform);
         menu.touchBlock = block.GameObject;
+    }
+
+    // Last, so it lies over the introductions and the cover; it never takes a tap.
+    static void BuildSaveNotice(Transform root)
+    {
+        GameObject holder = Node("Save Notice", root, Vector2.Zero, Vector2.Zero);
+        var notice = holder.AddComponent<SaveNoticeLine>();
+        Image strip = Picture("Save Notice Strip", holder.Transform, new Vector2(0f, 938f), new Vector2(1080f, 44f), null,
+            MenuPictures.Alert.WithAlpha(0.9f));
+        strip.RaycastTarget = false;
+        notice.strip = strip.GameObject;
+        notice.line = Label("Save Notice Text", strip.Transform, Vector2.Zero, new Vector2(1060f, 44f), "", 28f, Color.White, bold: true);
     }
 
     internal static void Stretch(RectTransform rect)

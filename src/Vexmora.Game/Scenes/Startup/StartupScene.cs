@@ -7,6 +7,7 @@ using Vexmora.Game.Records;
 using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Services;
 using Vexmora.Game.UnitTemplates;
+using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Scenes.Startup;
 
@@ -31,6 +32,7 @@ public static class StartupScene
         new GameObject("DataFactoryManager").AddComponent<DataFactoryManager>();
         if (!EngineObject.IsAlive(WorldManager.world)) NewCatalogue();
         new GameObject("MessengerControl").AddComponent<MessengerControl>();
+        LinkTowers(MessengerControl.messenger!);
         // The outside services keep their first instance across loads.
         new GameObject("IAPManager").AddComponent<IAPManager>();
         new GameObject("OvraAdsManager").AddComponent<OvraAdsManager>();
@@ -38,6 +40,13 @@ public static class StartupScene
 
         // The desktop build carries all its content: no expansion file to check.
         new GameObject("InitialSceneManager").AddComponent<InitialSceneManager>().splitBinary = false;
+    }
+
+    // No mission names a tower: every battle fields the same two, held by the record for the whole run.
+    static void LinkTowers(MessengerControl mission)
+    {
+        mission.towerInstance ??= Resources.Load<GameObject>(UnitTemplateRegistry.TowerPath(FlagID.Cop));
+        mission.hooliganTowerInstance ??= Resources.Load<GameObject>(UnitTemplateRegistry.TowerPath(FlagID.Hooligaan));
     }
 
     static void NewCatalogue()

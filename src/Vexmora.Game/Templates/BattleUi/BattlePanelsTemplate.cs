@@ -53,11 +53,11 @@ public static class BattlePanelsTemplate
     {
         // The pause panel shows as soon as it is active: only the shade behind it fades.
         GameObject panel = Board(root, "Pause Panel Container", new Vector2(720f, 860f), "PAUSED");
-        Button(panel, "Resume Button", "RESUME", new Vector2(0f, 200f), ButtonSize, game.ResumeButtonFunc);
-        GameObject report = Button(panel, "Report Button", "BRIEFING", new Vector2(0f, 50f), ButtonSize, game.MissionBoardOpen);
+        Button(panel, "Resume Button", Localization.Get("RESUME"), new Vector2(0f, 200f), ButtonSize, game.ResumeButtonFunc);
+        GameObject report = Button(panel, "Report Button", Localization.Get("BRIEFING"), new Vector2(0f, 50f), ButtonSize, game.MissionBoardOpen);
         game.reportButton_Pause = report.GetComponent<Button>();
-        Button(panel, "Restart Battle Button", "RESTART", new Vector2(0f, -100f), ButtonSize, game.RestartBattle);
-        Button(panel, "Main Menu Button", "MAIN MENU", new Vector2(0f, -250f), ButtonSize, game.MainMenuButtonFunc);
+        Button(panel, "Restart Battle Button", Localization.Get("RESTART"), new Vector2(0f, -100f), ButtonSize, game.RestartBattle);
+        Button(panel, "Main Menu Button", Localization.Get("MAIN MENU"), new Vector2(0f, -250f), ButtonSize, game.MainMenuButtonFunc);
         game.pausePanelContainer = Hidden(panel);
     }
 
@@ -66,7 +66,7 @@ public static class BattlePanelsTemplate
         GameObject board = Panel(root, "Mission Board", new Vector2(900f, 1200f), "", out Animator animator);
         game.missionBoardManager = BattleMissionBoardTemplate.Fill(board);
         game.missionBoardAnim = animator;
-        Button(board, "Mission Board Close Button", "CLOSE", new Vector2(0f, -560f), ButtonSize, game.MissionBoardClose);
+        Button(board, "Mission Board Close Button", Localization.Get("CLOSE"), new Vector2(0f, -560f), ButtonSize, game.MissionBoardClose);
         game.missionBoard = Hidden(board);
     }
 
@@ -74,8 +74,8 @@ public static class BattlePanelsTemplate
     {
         GameObject panel = Panel(root, "No Crystal Panel", new Vector2(800f, 700f), "NOT ENOUGH CRYSTALS", out Animator animator);
         game.noCrystalBoardAnim = animator;
-        Button(panel, "Crystal Card", "GET CRYSTALS", new Vector2(0f, 40f), ButtonSize, game.NoCrystalCardAction);
-        Button(panel, "No Crystal Close Button", "CLOSE", new Vector2(0f, -200f), ButtonSize, game.CloseNoCrystalPanel);
+        Button(panel, "Crystal Card", Localization.Get("GET CRYSTALS"), new Vector2(0f, 40f), ButtonSize, game.NoCrystalCardAction);
+        Button(panel, "No Crystal Close Button", Localization.Get("CLOSE"), new Vector2(0f, -200f), ButtonSize, game.CloseNoCrystalPanel);
         game.noCrystalPanel = Hidden(panel);
     }
 
@@ -86,10 +86,10 @@ public static class BattlePanelsTemplate
         for (int i = 0; i < CrystalPacks.Length; i++)
         {
             int amount = CrystalPacks[i];
-            Button(panel, $"Buy {amount} Crystal", amount + " CRYSTALS", new Vector2(0f, 260f - i * 140f), ButtonSize,
+            Button(panel, $"Buy {amount} Crystal", amount + " " + Localization.Get("CRYSTALS"), new Vector2(0f, 260f - i * 140f), ButtonSize,
                 () => game.BuyCrystal(amount));
         }
-        Button(panel, "Crystal Purchase Close Button", "CLOSE", new Vector2(0f, -380f), ButtonSize, game.CloseCrystalPurchasePanel);
+        Button(panel, "Crystal Purchase Close Button", Localization.Get("CLOSE"), new Vector2(0f, -380f), ButtonSize, game.CloseCrystalPurchasePanel);
         game.crystalPurchasePanel = Hidden(panel);
     }
 
@@ -108,7 +108,7 @@ public static class BattlePanelsTemplate
         game.adsRewardText = Widgets.Label(board, "Ads Reward Text", "", 40f, new Vector2(0f, 120f), new Vector2(780f, 200f));
         game.adsRewardNumberText = Widgets.Label(board, "Ads Reward Number Text", "", 96f, new Vector2(0f, -60f), new Vector2(400f, 120f));
         game.adsRewardNumberText.Color = BattleUiPictures.CopColor;
-        Button(board, "Accept Reward Button", "OK", new Vector2(0f, -250f), ButtonSize, game.AcceptReward);
+        Button(board, "Accept Reward Button", Localization.Get("OK"), new Vector2(0f, -250f), ButtonSize, game.AcceptReward);
         game.adsRewardPanel = Hidden(panel);
     }
 
@@ -133,7 +133,7 @@ public static class BattlePanelsTemplate
     static GameObject Board(GameObject parent, string name, Vector2 size, string title)
     {
         Image board = Widgets.Board(parent, name, Vector2.Zero, size, BattleUiPictures.Panel);
-        Text heading = Widgets.Label(board.GameObject, "Title", title, 64f, new Vector2(0f, size.Y / 2f - 90f), new Vector2(size.X - 60f, 100f));
+        Text heading = Widgets.Label(board.GameObject, "Title", Localization.Get(title), 64f, new Vector2(0f, size.Y / 2f - 90f), new Vector2(size.X - 60f, 100f));
         heading.Color = BattleUiPictures.LeaderColor;
         return board.GameObject;
     }

@@ -19,6 +19,8 @@ public static class ResultPanelTemplate
     static readonly Color Gold = HouseColours.Gold;
     static readonly Color Red = Color.FromHex("#ff4040");
     static readonly Vector2 ButtonSize = new(420f, 120f);
+    // The way on of each screen sits beside REPLAY, which stays from the result panel to the unit cards.
+    static readonly Vector2 WayOnPosition = new(240f, -700f);
 
     // The accomplishment panel's rows, by mark number.
     static readonly string[] AccomplishmentTexts =
@@ -41,8 +43,8 @@ public static class ResultPanelTemplate
         game.blackShade = Hidden(shade.GameObject);
         game.goldRay = Hidden(Widgets.Picture(root, "Gold Ray", BattleUiPictures.Crystal, new Vector2(0f, 620f), new Vector2(700f, 700f)).GameObject);
         game.goldRay.GetComponent<Image>()!.Color = Gold.WithAlpha(0.25f);
-        game.winner = Hidden(Title(root, "Winner", GameControl.WonTitle, Gold));
-        game.failed = Hidden(Title(root, "Failed", GameControl.FailedTitle, Red));
+        game.winner = Hidden(Title(root, "Winner", Localization.Get(GameControl.WonTitle), Gold));
+        game.failed = Hidden(Title(root, "Failed", Localization.Get(GameControl.FailedTitle), Red));
         game.goldStars = StarRevealTemplate.Create();
         game.goldStars.Transform.Position = new Vector3(4f, 9.5f, 0f);
 
@@ -70,10 +72,13 @@ public static class ResultPanelTemplate
         (game.copGameOverSlots, game.copRobotGameOverSlots) = (cops, robots);
         (game.copGameOverSlotTexts, game.copRobotGameOverSlotTexts) = (copTexts, robotTexts);
         (game.copGameOverSlotBlasts, game.copRobotGameOverSlotBlasts) = (copBlasts, robotBlasts);
-        Button(panel.GameObject, "Accomplishments Button", "ACCOMPLISHMENTS", new Vector2(0f, -340f), game.ShowAccPanel, shown: true);
-        game.replayButton = Button(root, "Replay Button", "REPLAY", new Vector2(-240f, -700f), null);
-        game.loseRestartButton = Button(root, "Lose Restart Button", "MAIN MENU", new Vector2(240f, -700f), null);
-        game.coinCardsShowButton = Button(root, "Coin Cards Show Button", "REWARDS", new Vector2(240f, -700f), game.ShowBonusCardUI);
+        Button(panel.GameObject, "Accomplishments Button", Localization.Get("ACCOMPLISHMENTS"), new Vector2(-220f, -340f), game.ShowAccPanel, shown: true);
+        // The end's reason is in the briefing; the pause panel that held it is gone by now.
+        game.reportButton_Result = Button(panel.GameObject, "Briefing Button", Localization.Get("BRIEFING"), new Vector2(260f, -340f),
+            game.MissionBoardOpen, shown: true).GetComponent<Button>();
+        game.replayButton = Button(root, "Replay Button", Localization.Get("REPLAY"), new Vector2(-240f, -700f), null);
+        game.loseRestartButton = Button(root, "Lose Restart Button", Localization.Get("MAIN MENU"), WayOnPosition, null);
+        game.coinCardsShowButton = Button(root, "Coin Cards Show Button", Localization.Get("REWARDS"), WayOnPosition, game.ShowBonusCardUI);
         Hidden(game.gameOverPanel);
     }
 
@@ -96,7 +101,7 @@ public static class ResultPanelTemplate
             Text tick = Widgets.Label(row.GameObject, "Tick", "V", 48f, new Vector2(-400f, 0f), new Vector2(70f, 70f));
             tick.Color = Gold;
             tick.GameObject.SetActive(false);
-            Text label = Widgets.Label(row.GameObject, "Text", AccomplishmentTexts[i], 36f, new Vector2(40f, 0f), new Vector2(780f, 70f));
+            Text label = Widgets.Label(row.GameObject, "Text", Localization.Get(AccomplishmentTexts[i]), 36f, new Vector2(40f, 0f), new Vector2(780f, 70f));
             label.Alignment = TextAnchor.MiddleLeft;
             label.Bold = false;
             label.Color = Color.White;
@@ -104,7 +109,7 @@ public static class ResultPanelTemplate
         }
         game.accs = rows;
         // The panel covers the button that opened it, so it carries its own way back.
-        Button(panel.GameObject, "Close Button", "CLOSE", new Vector2(0f, -690f), game.ShowAccPanel, shown: true);
+        Button(panel.GameObject, "Close Button", Localization.Get("CLOSE"), new Vector2(0f, -690f), game.ShowAccPanel, shown: true);
         game.accPanel = Hidden(panel.GameObject);
     }
 
@@ -130,7 +135,7 @@ public static class ResultPanelTemplate
         game.crystalSlideCoin = CardTemplates.CreateCoin();
         game.goldSlideCoin = CardTemplates.CreateCoin();
         game.goldSlideCoin.GetComponent<SpriteRenderer>()!.Color = Gold;
-        game.unitCardsShowButton = Button(root, "Unit Cards Show Button", "CARDS", new Vector2(0f, -700f), game.ApplyCoinCards);
+        game.unitCardsShowButton = Button(root, "Unit Cards Show Button", Localization.Get("CARDS"), WayOnPosition, game.ApplyCoinCards);
         Hidden(game.crystalBankUI);
         Hidden(game.goldBankUI);
     }
@@ -178,8 +183,8 @@ public static class ResultPanelTemplate
             cards[i] = Hidden(CardTemplates.CreateUnitCard(root.Transform, $"Unit Card {i}", position).GameObject);
         }
         (game.cardUI, game.unitCardRays) = (cards, rays);
-        game.restartButton = Button(root, "Restart Button", "MAIN MENU", new Vector2(0f, -700f), null);
-        game.ultimateExitButton = Button(root, "Ultimate Exit Button", "CONTINUE", new Vector2(0f, -700f),
+        game.restartButton = Button(root, "Restart Button", Localization.Get("MAIN MENU"), WayOnPosition, null);
+        game.ultimateExitButton = Button(root, "Ultimate Exit Button", Localization.Get("CONTINUE"), WayOnPosition,
             () => game.tutorialManager?.UltimateExitButtonAction());
     }
 

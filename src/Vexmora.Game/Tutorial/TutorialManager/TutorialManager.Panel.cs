@@ -122,6 +122,6 @@ public partial class TutorialManager
         Text? text = nextButton != null && nextButton.Transform.ChildCount > 0
             ? nextButton.Transform.GetChild(0).GameObject.GetComponent<Text>()
             : null;
-        if (text != null) text.Content = label;
+        if (text != null) text.Content = Localization.Get(label);
     }
 }

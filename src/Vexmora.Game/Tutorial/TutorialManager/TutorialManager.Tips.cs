@@ -38,9 +38,9 @@ public partial class TutorialManager
         (1, 1) => WelcomeTips(),
         (1, 2) => SayAll(TipTexts.Survival),
         (1, 4) => SayAll(TipTexts.Goals),
-        (2, 4) => SayAll(TipTexts.NewRankStart + WorldManager.world.GetPlayerRankName() + TipTexts.NewRankEnd),
+        (2, 4) => SayAll(WithRank(TipTexts.NewRankStart, TipTexts.NewRankEnd)),
         (2, 10) => SayAll(TipTexts.Defuse),
-        (3, 1) => SayAll(TipTexts.NoKillStart + WorldManager.world.GetPlayerRankName() + TipTexts.NoKillEnd),
+        (3, 1) => SayAll(WithRank(TipTexts.NoKillStart, TipTexts.NoKillEnd)),
         (3, 5) => KubaTips(),
         _ => null,
     };
@@ -110,7 +110,7 @@ public partial class TutorialManager
 
     IEnumerator KubaTips()
     {
-        SayLast(TipTexts.KubaStart + WorldManager.world.GetPlayerRankName() + TipTexts.KubaEnd);
+        SayLast(WithRank(TipTexts.KubaStart, TipTexts.KubaEnd));
         yield return new WaitForSeconds(1f);
         ShowCard(1, FirstRobot(gameControl!.hooligans[2]));
         yield return WaitNext();
@@ -118,6 +118,10 @@ public partial class TutorialManager
         SetShown(gameControl.unitCardRays.ElementAtOrDefault(1), false);
         yield return StartRoutine(EndSeries());
     }
+
+    // The rank name comes looked up already; the panel's own lookup of the whole then finds nothing and shows it.
+    static string WithRank(string start, string end) =>
+        Localization.Get(start) + WorldManager.world.GetPlayerRankName() + Localization.Get(end);
 
     void Say(string text)
     {

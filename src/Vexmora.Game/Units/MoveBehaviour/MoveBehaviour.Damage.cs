@@ -48,13 +48,13 @@ public partial class MoveBehaviour
         {
             ShowDamageEffect();
             ShieldEffect();
-            if (identity.flagID == FlagID.Cop && identity.unitType == UnitType.Human) game?.HumanHit();
+            if (identity.flagID == FlagID.Cop && identity.IsPerson) game?.HumanHit();
             return false;
         }
 
         currentHealth = 0f;
         if (game == null) return true;
-        bool crate = identity.unitName == UnitName.None;
+        bool crate = identity.IsCrate;
         game.AssignLatestDeathPosition(Transform.Position);
         game.RestrictionCheck_KillBeforeRush(identity);
         if (crate && identity.flagID == FlagID.Cop) game.RestrictionCheck_CopCrateDestroyed(GameObject);
@@ -116,7 +116,7 @@ public partial class MoveBehaviour
         GameControl? game = gameControl;
         if (game != null)
         {
-            if (identity.unitType == UnitType.Human)
+            if (identity.IsPerson)
             {
                 game.HumanDied();
                 if (cop)
@@ -159,7 +159,8 @@ public partial class MoveBehaviour
     void FreeTiles()
     {
         if (tileMap == null) return;
-        if (currentPath != null) tileMap.ClearTile(destinationTileX, destinationTileY);
+        // Another unit may have taken the destination since: only this side's own reservation is released.
+        if (currentPath != null) ClearDestinationTile();
         tileMap.ClearTile(tileX, tileY);
         tileMap.SetNullOnTile(tileX, tileY);
         if (pendingSummonTile is var (x, y) && tileMap.IsTileObjectFree(x, y)) tileMap.ClearTile(x, y);

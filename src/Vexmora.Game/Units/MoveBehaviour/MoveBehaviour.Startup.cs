@@ -57,7 +57,7 @@ public partial class MoveBehaviour
         Invoke(nameof(SpecAssign), SpecAssignDelay);
 
         PrepareShots(cop);
-        if (ownUnitIdentifier.unitType == UnitType.Human && ownUnitIdentifier.unitName != UnitName.None)
+        if (ownUnitIdentifier.IsPerson)
             FillRobotSlots(mission, cop);
 
         if (mission is { isTutorial: true, hideHooligans: true } && !cop && spriteRenderer != null)

@@ -22,6 +22,10 @@ public partial class UnitIdentifier : Behaviour
     /// <summary>Index into the save's unit records and the battle's collected experience; negative for hooligans.</summary>
     public int dataSlot;
     public bool canBeLeader;
+
+    /// <summary>Crates are authored as nameless humans, yet never count as people: not for goals, counters or sounds.</summary>
+    public bool IsCrate => unitType == UnitType.Human && unitName == UnitName.None;
+    public bool IsPerson => unitType == UnitType.Human && !IsCrate;
     /// <summary>For a cop: the save slots of the robots it brings; filled by the unit component's start.</summary>
     public List<int> robotDataSlots = [];
 

@@ -76,7 +76,7 @@ public class ResultPanelTests
         Assert.True(game.crystalCard!.ActiveSelf);
 
         Assert.True(battle.Scene.Host.RunUntil(() => game.unitCardsShowButton!.ActiveSelf, 200));
-        battle.Scene.Host.TapScreen(new Vector2(540f, 960f + 700f));
+        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 700f));
         battle.Scene.Host.Step(3);
         Assert.False(game.crystalCard.ActiveSelf);
         Assert.True(game.cardUI[0]!.ActiveSelf);

@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
+using Vexmora.Game.Tests.Battle.End;
 
 namespace Vexmora.Game.Tests.Battle.Flow;
 
@@ -107,4 +108,29 @@ public class PauseTests
         scene.Host.Step();
         Assert.False(pause.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_in_the_deciding_frame_gives_way_to_the_end_and_none_is_taken_after(bool win)
+    {
+        // The end routine needs the squad in the catalogue.
+        using var battle = new EndBattle();
+        GameControl game = battle.Play();
+        game.PauseButtonFunc();
+        if (win) game.Win();
+        else game.Lose();
+
+        Assert.False(game.gamePaused);
+        Assert.False(game.pausePanelContainer!.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(AudioListener.Pause);
+        battle.Seconds(4.5f);
+        Assert.True(game.gameOverPanel!.ActiveSelf);
+
+        game.PauseButtonFunc();
+        Assert.False(game.gamePaused);
+        Assert.False(game.pausePanelContainer.ActiveSelf);
+    }
 }
+

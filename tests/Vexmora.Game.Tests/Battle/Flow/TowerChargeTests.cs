@@ -38,6 +38,20 @@ public class TowerChargeTests
         Assert.True(scene.Host.RunUntil(game.GetHooliganTowerDeployCharge, 10));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-3f)]
+    public void A_tower_without_a_charge_time_is_charged_at_once(float chargeTime)
+    {
+        using var scene = new BattleTestScene();
+        GameControl game = Battle(scene, chargeTime);
+        scene.Host.Step();
+
+        Assert.True(game.copTowerDeployCharged);
+        Assert.Equal(1f, game.GetDeployChargePercantage());
+        Assert.True(game.GetHooliganTowerDeployCharge());
+    }
+
     [Fact]
     public void The_cops_tower_goes_on_a_clear_tile_of_their_half_once_charged_and_charges_again()
     {

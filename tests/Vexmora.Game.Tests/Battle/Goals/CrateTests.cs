@@ -3,6 +3,7 @@ using Vexmora.Game.Agents;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Board;
 using Vexmora.Game.Records;
+using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -21,7 +22,7 @@ public class CrateTests
     // A crate's controller stays off from the start, so it never wakes during the countdown.
     static GameObject StillCrate(FlagID side)
     {
-        GameObject template = BattleTestScene.Robot(UnitName.None, side, 1f);
+        GameObject template = UnitTemplateBuilder.Create(UnitName.None, side);
         template.GetComponent<RobotController>()!.Enabled = false;
         return template;
     }

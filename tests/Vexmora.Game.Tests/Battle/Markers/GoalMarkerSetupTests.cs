@@ -142,6 +142,29 @@ public class GoalMarkerSetupTests
     }
 
     [Fact]
+    public void Goals_that_wait_on_a_goal_without_targets_are_laid_out_once_it_completes()
+    {
+        using var markers = new MarkersBattle();
+        var kill = new MissionGoal { unitName = UnitName.Maya, killHuman = 1 };
+        var band = new MissionGoal
+        {
+            unitName = UnitName.Maya, restrictBetweenRows = true, reachTile = [new(3f, 5f)], refreshTime = 4f, prerequisiteMissions = [0],
+        };
+        var moving = new MissionGoal { unitName = UnitName.Maya, movingMarkers = true, reachTile = [new(3f, 7f)], prerequisiteMissions = [0] };
+        GameControl game = markers.Play([kill, band, moving, MarkersBattle.OpenGoal()]);
+        markers.Seconds(1f);
+        Assert.Empty(band.reachTileMarkers);
+
+        game.GoalCheck_KillHuman(UnitName.Maya);
+        markers.Seconds(0.5f);
+
+        Assert.True(kill.completed);
+        Assert.InRange(band.reachTile[0].Y, 3f, 5f);
+        Assert.Equal(band.reachTile[0], At(band.reachTileMarkers.Single()));
+        Assert.Equal(moving.reachTile[0], At(moving.reachTileMarkers.Single()));
+    }
+
+    [Fact]
     public void A_row_band_goal_draws_its_target_in_the_band_and_redraws_after_its_refresh_time()
     {
         using var markers = new MarkersBattle();

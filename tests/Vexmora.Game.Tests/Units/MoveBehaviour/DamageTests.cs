@@ -2,6 +2,7 @@ using Vexmora.Engine;
 using Vexmora.Game.Agents;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Board;
+using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -152,18 +153,46 @@ public class DamageTests
     }
 
     [Theory]
+    [InlineData("taken", TileKinds.Occupied)]
+    [InlineData("reserved by the cops", TileKinds.OccupiedByCOP)]
+    public void A_walker_dying_after_its_destination_changed_hands_leaves_the_tile_to_its_new_holder(string change, string kind)
+    {
+        MoveBehaviour kuba = battle.Spawn(UnitBattle.RobotTemplate(UnitName.Kuba, FlagID.Hooligaan), 4, 7);
+        battle.Settle();
+        kuba.MoveTo(4, 5);
+        battle.Host.Step();
+        if (change == "taken") battle.Spawn(UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop), 4, 5);
+        else battle.Map.OccupyTileByCOP(4, 5);
+        battle.Host.Step();
+
+        kuba.RecieveDamage(500, UnitName.Maya, 0);
+        battle.Host.Step();
+
+        Assert.Equal(kind, battle.Kind(4, 5));
+    }
+
+    [Theory]
     [InlineData(FlagID.Cop, "RestrictionCheck_CopCrateDestroyed")]
     [InlineData(FlagID.Hooligaan, "Action_HooliganCrateDestroyed Maya")]
     public void A_destroyed_crate_reports_to_the_crate_rules_and_not_as_a_human(FlagID side, string report)
     {
-        MoveBehaviour crate = battle.Spawn(UnitBattle.Template(UnitName.None, side, UnitType.Human), 2, 5);
+        MoveBehaviour crate = battle.Spawn(UnitTemplateBuilder.Create(UnitName.None, side).GetComponent<MoveBehaviour>()!, 2, 5);
+        battle.Game.humanLossGasp = new GameObject("Gasp").AddComponent<AudioSource>();
+        battle.Game.humanLossGasp.Clip = new AudioClip("gasp", new float[100], 1, 100);
         battle.Settle();
         battle.Game.Calls.Clear();
 
+        crate.RecieveDamage(1, UnitName.Maya, 0);
         crate.RecieveDamage(500, UnitName.Maya, 0);
+        battle.Host.Step();
 
         Assert.Contains(report, battle.Game.Calls);
         Assert.DoesNotContain("RestrictionCheck_HumanKilled None", battle.Game.Calls);
+        Assert.DoesNotContain("HumanHit", battle.Game.Calls);
+        Assert.DoesNotContain("HumanDied", battle.Game.Calls);
+        Assert.False(crate.GameObject.ActiveSelf);
+        Assert.Equal((0, 0), (battle.Game.copKilled, battle.Game.hooliganKilled));
+        Assert.False(battle.Game.humanLossGasp.IsPlaying);
     }
 
     [Theory]

@@ -112,21 +112,25 @@ public class WeaponHitTests
         Assert.Equal(hit ? 90f : 100f, victim.currentHealth);
     }
 
-    [Fact]
-    public void A_kill_is_credited_to_the_launcher_with_the_victims_full_health()
+    [Theory]
+    // 125.9 cut to 125, over the divider of 5.
+    [InlineData(UnitName.Deryk, CharType.ID_List.Hooligan, "KillHuman Vidiz,KillSpecific Vidiz Deryk", 25)]
+    // A crate is no human: no kill of a human, no experience for one.
+    [InlineData(UnitName.None, CharType.ID_List.Hooligan_Crate, "KillSpecific Vidiz None", 0)]
+    public void A_kill_is_credited_to_the_launcher_with_the_victims_full_health(UnitName victim, CharType.ID_List id,
+        string reports, int experience)
     {
         var battle = new WeaponBattle();
         MoveBehaviour cop = battle.Unit(UnitName.Vidiz, FlagID.Cop, UnitType.Human, 3, 1f, dataSlot: 0);
-        MoveBehaviour hooligan = battle.Unit(UnitName.Deryk, FlagID.Hooligaan, UnitType.Human, 3, 4f, health: 125.9f);
+        battle.Unit(victim, FlagID.Hooligaan, UnitType.Human, 3, 4f, health: 125.9f, id: id);
         battle.Settle();
         cop.GetComponent<UnitIdentifier>()!.XP_killHumanDivider = 5;
         HumanWeaponBehaviour shot = battle.Weapon(FlagID.Cop, Kind.StraightShot, 3f, 4f);
         battle.Launch(shot, 3, 9, cop, 500);
         battle.StepSeconds(0.2f);
 
-        Assert.Equal(["KillHuman Vidiz", "KillSpecific Vidiz Deryk"], battle.Game.Calls);
-        // 125.9 cut to 125, over the divider of 5.
-        Assert.Equal(25, battle.Game.unitXPCollected[0]);
+        Assert.Equal(reports.Split(','), battle.Game.Calls);
+        Assert.Equal(experience, battle.Game.unitXPCollected[0]);
     }
 
     [Fact]

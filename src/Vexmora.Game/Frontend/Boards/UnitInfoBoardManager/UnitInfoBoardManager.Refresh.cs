@@ -64,7 +64,7 @@ public partial class UnitInfoBoardManager
         if (shown >= 0 && shown < unitBadges.Length) unitBadges[shown].GameObject.SetActive(true);
 
         infoOnView = false;
-        infoStatButtonText.Content = "INFO";
+        infoStatButtonText.Content = Localization.Get("INFO");
         infoText.Content = $"<color={White}>" + Localization.Get(unit.info) + "</color>\n\n"
             + Localization.Get("Nemesis") + $" : <color={White}>" + GetWorstEnemiesNames() + "</color>\n"
             + Localization.Get("Preys") + $" : <color={White}>" + GetPreferredTargetNames() + "</color>\n \n"

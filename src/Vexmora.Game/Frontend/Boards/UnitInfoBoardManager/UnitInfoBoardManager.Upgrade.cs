@@ -56,6 +56,6 @@ public partial class UnitInfoBoardManager
     {
         infoOnView = !infoOnView;
         infoStatContainer.SetBool("InfoOnView", infoOnView);
-        infoStatButtonText.Content = infoOnView ? "STATS" : "INFO";
+        infoStatButtonText.Content = Localization.Get(infoOnView ? "STATS" : "INFO");
     }
 }

@@ -27,7 +27,7 @@ public partial class HumanWeaponBehaviour
         if (!killed || unitID == null) return;
         UnitIdentifier victimIdentity = victim.GetComponent<UnitIdentifier>()!;
         int victimHealth = (int)victim.charType.health;
-        if (victimIdentity.unitType == UnitType.Human) unitID.KilledHuman(victimHealth);
+        if (victimIdentity.IsPerson) unitID.KilledHuman(victimHealth);
         else if (victimIdentity.unitType == UnitType.Robot) unitID.KilledRobot(victimHealth);
         gameControl?.GoalCheck_KillSpecific(unitID.unitName, victimIdentity.unitName);
     }
