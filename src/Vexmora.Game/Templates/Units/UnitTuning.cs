@@ -51,8 +51,11 @@ public static class UnitTuning
 
         unit.automaticBombDrop = entry.unitName == BombSpecialist;
         // Every unit searches its column and fires by itself (the lessons' shots come from Billy and Maya standing
-        // in line), except the bomb specialist, whose bombs need the manual mode, and crates, which never fire.
-        unit.attackable = crate || unit.automaticBombDrop;
+        // in line), except crates, which never fire, and the cops' bomb specialist, whose bomb drop needs the
+        // manual mode; on the hooligans' side he throws his bombs through the search like the others.
+        unit.attackable = crate || (unit.automaticBombDrop && side == FlagID.Cop);
+        // A grenade lands on the unit it was thrown at, not at the far end of its range.
+        unit.precisionBomber = entry.unitName == UnitName.Slapshot;
         unit.rollDamageBlock = entry.unitName == UnitLooks.Roller;
         unit.canCloak = entry.unitName == UnitLooks.Cloaker;
         // Defenders stand in the way of shots and see through cloaks.
