@@ -1,3 +1,5 @@
 using BenchmarkDotNet.Running;
+using Vexmora.Bench;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+if (args.Length > 0 && args[0] == "sweep") BattleSweep.Run(args[1..]);
+else BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

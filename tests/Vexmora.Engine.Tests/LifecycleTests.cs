@@ -48,6 +48,22 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Starts_put_off_for_a_while_run_in_waking_order_whatever_order_they_were_enabled_in()
+    {
+        var first = Spawn<Probe>("first");
+        var second = Spawn<Probe>("second");
+        first.Enabled = second.Enabled = false;
+        Host.Step(2);
+        TakeJournal();
+
+        second.Enabled = true;
+        first.Enabled = true;
+        Host.Step();
+
+        Assert.Equal(new[] { "first.Start", "second.Start" }, TakeJournal().Where(e => e.EndsWith(".Start")));
+    }
+
+    [Fact]
     public void Start_runs_once_however_often_the_component_is_toggled()
     {
         var probe = Spawn<Probe>("a");

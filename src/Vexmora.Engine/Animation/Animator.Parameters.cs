@@ -21,25 +21,29 @@ public sealed partial class Animator
 
     private void Set(string name, float value)
     {
-        if (controller == null)
+        if (plan == null)
         {
             return;
         }
-        if (!values.ContainsKey(name))
+        var slot = plan.SlotOf(name);
+        if (slot < 0)
         {
             Log.Warning($"Animator on \"{Name}\": no parameter \"{name}\".");
             return;
         }
-        values[name] = value;
+        values[slot] = value;
     }
 
-    private float Get(string name) => values.TryGetValue(name, out var value) ? value : 0f;
+    private float Get(string name) => plan?.SlotOf(name) is >= 0 and var slot ? values[slot] : 0f;
 
-    private bool ConditionsHold(AnimatorTransition transition)
+    private bool ConditionsHold(PlannedTransition planned)
     {
-        foreach (var condition in transition.Conditions)
+        var conditions = planned.Transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
-            var value = Get(condition.Parameter);
+            var condition = conditions[i];
+            var slot = planned.ConditionSlots[i];
+            var value = slot >= 0 ? values[slot] : 0f;
             var holds = condition.Mode switch
             {
                 ConditionMode.If => value != 0f,
@@ -57,26 +61,14 @@ public sealed partial class Animator
         return true;
     }
 
-    private void UseUpTriggers(AnimatorTransition transition)
+    private void UseUpTriggers(PlannedTransition planned)
     {
-        foreach (var condition in transition.Conditions)
+        foreach (var slot in planned.ConditionSlots)
         {
-            if (IsTrigger(condition.Parameter))
+            if (slot >= 0 && plan!.IsTrigger(slot))
             {
-                values[condition.Parameter] = 0f;
+                values[slot] = 0f;
             }
         }
-    }
-
-    private bool IsTrigger(string name)
-    {
-        foreach (var parameter in controller!.Parameters)
-        {
-            if (parameter.Name == name)
-            {
-                return parameter.Type == AnimatorParameterType.Trigger;
-            }
-        }
-        return false;
     }
 }

@@ -12,8 +12,11 @@ public sealed partial class Animator : Behaviour
     private static readonly List<Animator> Animators = new();
 
     private AnimatorController? controller;
-    private Dictionary<string, float> values = new();
+    private AnimatorPlan? plan;
+    // Parameter values by the plan's slots.
+    private float[] values = [];
     private AnimatorState? state;
+    private StateExits? exits;
     private float stateTime;
     private bool justEntered;
 
@@ -66,7 +69,6 @@ public sealed partial class Animator : Behaviour
     internal override void PrepareCopy(GameObject owner)
     {
         base.PrepareCopy(owner);
-        values = new Dictionary<string, float>();
         StartOver();
     }
 
@@ -87,15 +89,13 @@ public sealed partial class Animator : Behaviour
 
     private void StartOver()
     {
-        values.Clear();
+        plan = controller?.Plan;
+        values = plan == null ? [] : (float[])plan.Defaults.Clone();
         state = null;
+        exits = null;
         if (controller == null)
         {
             return;
-        }
-        foreach (var parameter in controller.Parameters)
-        {
-            values[parameter.Name] = parameter.Type == AnimatorParameterType.Trigger ? 0f : parameter.DefaultValue;
         }
         var first = controller.DefaultState != null ? controller.FindState(controller.DefaultState) : null;
         first ??= controller.States.Count > 0 ? controller.States[0] : null;
@@ -108,6 +108,7 @@ public sealed partial class Animator : Behaviour
     private void Enter(AnimatorState target)
     {
         state = target;
+        exits = plan!.ExitsFrom(target);
         stateTime = 0f;
         justEntered = true;
     }
@@ -135,20 +136,14 @@ public sealed partial class Animator : Behaviour
     private void TakeTransition()
     {
         var normalized = GetCurrentStateInfo().NormalizedTime;
-        foreach (var transition in controller!.Transitions)
+        foreach (var planned in exits!.Transitions)
         {
-            var fromHere = transition.From == null ? transition.To != state!.Name : transition.From == state!.Name;
-            if (!fromHere || (transition.ExitTime is { } exit && normalized < exit) || !ConditionsHold(transition))
+            if ((planned.Transition.ExitTime is { } exit && normalized < exit) || !ConditionsHold(planned) || planned.Target == null)
             {
                 continue;
             }
-            var target = controller.FindState(transition.To);
-            if (target == null)
-            {
-                continue;
-            }
-            UseUpTriggers(transition);
-            Enter(target);
+            UseUpTriggers(planned);
+            Enter(planned.Target);
             return;
         }
     }

@@ -23,9 +23,17 @@ public sealed record AnimatorCondition(string Parameter, ConditionMode Mode, flo
 /// </summary>
 public sealed record AnimatorTransition(string? From, string To, IReadOnlyList<AnimatorCondition> Conditions, float? ExitTime = null);
 
-/// <summary>An animation asset: parameters, states and transitions. Shared by every animator that uses it.</summary>
+/// <summary>
+/// An animation asset: parameters, states and transitions. Shared by every animator that uses it, and complete
+/// once one plays it: animators read it through a plan made at that moment.
+/// </summary>
 public sealed class AnimatorController
 {
+    private readonly List<AnimatorParameter> parameters = new();
+    private readonly List<AnimatorState> states = new();
+    private readonly List<AnimatorTransition> transitions = new();
+    private AnimatorPlan? plan;
+
     public AnimatorController(string name)
     {
         Name = name;
@@ -33,36 +41,38 @@ public sealed class AnimatorController
 
     public string Name { get; }
 
-    public List<AnimatorParameter> Parameters { get; } = new();
+    public IReadOnlyList<AnimatorParameter> Parameters => parameters;
 
-    public List<AnimatorState> States { get; } = new();
+    public IReadOnlyList<AnimatorState> States => states;
 
-    public List<AnimatorTransition> Transitions { get; } = new();
+    public IReadOnlyList<AnimatorTransition> Transitions => transitions;
+
+    internal AnimatorPlan Plan => plan ??= new AnimatorPlan(this);
 
     /// <summary>The state an animator enters first; the first state when unset.</summary>
     public string? DefaultState { get; set; }
 
     public AnimatorController AddParameter(string name, AnimatorParameterType type, float defaultValue = 0f)
     {
-        Parameters.Add(new AnimatorParameter(name, type, defaultValue));
+        Growing().parameters.Add(new AnimatorParameter(name, type, defaultValue));
         return this;
     }
 
     public AnimatorController AddState(string name, AnimationClip? clip, float speed = 1f)
     {
-        States.Add(new AnimatorState(name, clip, speed));
+        Growing().states.Add(new AnimatorState(name, clip, speed));
         return this;
     }
 
     public AnimatorController AddTransition(string? from, string to, float? exitTime = null, params AnimatorCondition[] conditions)
     {
-        Transitions.Add(new AnimatorTransition(from, to, conditions, exitTime));
+        Growing().transitions.Add(new AnimatorTransition(from, to, conditions, exitTime));
         return this;
     }
 
     public AnimatorState? FindState(string name)
     {
-        foreach (var state in States)
+        foreach (var state in states)
         {
             if (state.Name == name)
             {
@@ -71,6 +81,10 @@ public sealed class AnimatorController
         }
         return null;
     }
+
+    private AnimatorController Growing() => plan == null
+        ? this
+        : throw new InvalidOperationException($"{this} is already playing; build it whole before an animator uses it.");
 
     public override string ToString() => $"AnimatorController \"{Name}\"";
 }

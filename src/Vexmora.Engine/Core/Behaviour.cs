@@ -21,6 +21,10 @@ public abstract partial class Behaviour : Component
     private bool enabled = true;
     internal bool Awoken;
     internal bool Started;
+    // Its place among the starts: starts run in the order behaviours woke.
+    internal long WakeOrder;
+    // Found unable to start (disabled, inactive or about to be destroyed); its next activation queues the start again.
+    internal bool AwaitingActivationToStart;
     // OnEnable ran and OnDisable has not yet answered it.
     internal bool EnableHooked;
     internal readonly FrameHooks Hooks;
@@ -114,6 +118,7 @@ public abstract partial class Behaviour : Component
         base.PrepareCopy(owner);
         Awoken = false;
         Started = false;
+        AwaitingActivationToStart = false;
         EnableHooked = false;
         OwnRoutines = new List<Routine>();
     }
@@ -149,6 +154,11 @@ public abstract partial class Behaviour : Component
             {
                 Log.Exception(exception);
             }
+        }
+        if (AwaitingActivationToStart && enabled && !IsDestroyed && GameObject.ActiveInHierarchy)
+        {
+            AwaitingActivationToStart = false;
+            World.RequeueStart(this);
         }
     }
 

@@ -77,7 +77,7 @@ public sealed partial class GameObject : EngineObject
         components.Add(component);
         if (component is Behaviour behaviour && !IsTemplate)
         {
-            World.Behaviours.Add(behaviour);
+            World.AddBehaviour(behaviour);
             behaviour.RefreshActivation();
         }
         return component;
@@ -131,7 +131,7 @@ public sealed partial class GameObject : EngineObject
         components.Add(component);
         if (component is Behaviour behaviour && !IsTemplate)
         {
-            World.Behaviours.Add(behaviour);
+            World.AddBehaviour(behaviour);
         }
     }
 
@@ -169,7 +169,7 @@ public sealed partial class GameObject : EngineObject
         {
             if (component is Behaviour behaviour)
             {
-                World.Behaviours.Remove(behaviour);
+                World.RemoveBehaviour(behaviour);
             }
         }
         foreach (var child in Transform.Children)

@@ -1,7 +1,7 @@
 namespace Vexmora.Engine;
 
 /// <summary>
-/// Every live scene object and behaviour in creation order, the starts still owed and the destroys
+/// Every live scene object, the behaviours of each frame hook, in creation order, the starts still owed and the destroys
 /// still due. The frame loop walks these lists; templates never enter them.
 /// </summary>
 internal static class World
@@ -9,12 +9,61 @@ internal static class World
     private readonly record struct DueDestroy(EngineObject Target, float Due);
 
     internal static readonly List<GameObject> Objects = new();
-    internal static readonly List<Behaviour> Behaviours = new();
-    private static readonly List<Behaviour> PendingStarts = new();
+    // Per hook, the behaviours whose type has it, in creation order: a frame walks only those that can answer.
+    private static readonly List<Behaviour> UpdateHooked = new();
+    private static readonly List<Behaviour> FixedUpdateHooked = new();
+    private static readonly List<Behaviour> LateUpdateHooked = new();
+    // Starts owed, by wake order. A behaviour found inactive or disabled leaves the queue until its activation
+    // brings it back, so a scene full of hidden widgets costs nothing a frame.
+    private static readonly PriorityQueue<Behaviour, long> PendingStarts = new();
+    // Brought back during the starts behind the one running: their turn in this frame has passed.
+    private static readonly List<Behaviour> StartsForNextFrame = new();
+    private static long nextWakeOrder;
+    private static long runningWakeOrder = -1;
     private static readonly List<DueDestroy> PendingDestroys = new();
     private static bool anyDestroyed;
 
-    internal static void QueueStart(Behaviour behaviour) => PendingStarts.Add(behaviour);
+    internal static void AddBehaviour(Behaviour behaviour)
+    {
+        if ((behaviour.Hooks & FrameHooks.Update) != 0)
+        {
+            UpdateHooked.Add(behaviour);
+        }
+        if ((behaviour.Hooks & FrameHooks.FixedUpdate) != 0)
+        {
+            FixedUpdateHooked.Add(behaviour);
+        }
+        if ((behaviour.Hooks & FrameHooks.LateUpdate) != 0)
+        {
+            LateUpdateHooked.Add(behaviour);
+        }
+    }
+
+    internal static void RemoveBehaviour(Behaviour behaviour)
+    {
+        UpdateHooked.Remove(behaviour);
+        FixedUpdateHooked.Remove(behaviour);
+        LateUpdateHooked.Remove(behaviour);
+    }
+
+    internal static void QueueStart(Behaviour behaviour)
+    {
+        behaviour.WakeOrder = nextWakeOrder++;
+        PendingStarts.Enqueue(behaviour, behaviour.WakeOrder);
+    }
+
+    /// <summary>A behaviour set aside unstarted is enabled and active again: it takes its place among the starts owed.</summary>
+    internal static void RequeueStart(Behaviour behaviour)
+    {
+        if (behaviour.WakeOrder < runningWakeOrder)
+        {
+            StartsForNextFrame.Add(behaviour);
+        }
+        else
+        {
+            PendingStarts.Enqueue(behaviour, behaviour.WakeOrder);
+        }
+    }
 
     internal static void ScheduleDestroy(EngineObject target, float due)
     {
@@ -32,39 +81,46 @@ internal static class World
     /// <summary>Starts owed to components now enabled and active, in the order they woke.</summary>
     internal static void RunStarts()
     {
-        var count = PendingStarts.Count;
-        var kept = 0;
-        for (var i = 0; i < count; i++)
+        // Components woken by a start wait for the next frame's starts.
+        var firstWokenDuringStarts = nextWakeOrder;
+        while (PendingStarts.TryPeek(out var behaviour, out var wakeOrder) && wakeOrder < firstWokenDuringStarts)
         {
-            var behaviour = PendingStarts[i];
+            PendingStarts.Dequeue();
             if (behaviour.IsDestroyed || behaviour.Started)
             {
                 continue;
             }
             if (!behaviour.IsActiveAndEnabled || IsDoomed(behaviour))
             {
-                PendingStarts[kept++] = behaviour;
+                behaviour.AwaitingActivationToStart = true;
                 continue;
             }
+            runningWakeOrder = wakeOrder;
             behaviour.RunStart();
         }
-        // Components woken by a start wait for the next frame's starts.
-        for (var i = count; i < PendingStarts.Count; i++)
+        runningWakeOrder = -1;
+        foreach (var behaviour in StartsForNextFrame)
         {
-            PendingStarts[kept++] = PendingStarts[i];
+            PendingStarts.Enqueue(behaviour, behaviour.WakeOrder);
         }
-        PendingStarts.RemoveRange(kept, PendingStarts.Count - kept);
+        StartsForNextFrame.Clear();
     }
 
     /// <summary>One per-frame hook on every started, enabled and active behaviour that has it, in creation order.</summary>
     internal static void RunFrameHook(FrameHooks hook)
     {
+        var hooked = hook switch
+        {
+            FrameHooks.Update => UpdateHooked,
+            FrameHooks.FixedUpdate => FixedUpdateHooked,
+            _ => LateUpdateHooked,
+        };
         // Behaviours created by a hook wait for the next frame.
-        var count = Behaviours.Count;
+        var count = hooked.Count;
         for (var i = 0; i < count; i++)
         {
-            var behaviour = Behaviours[i];
-            if ((behaviour.Hooks & hook) != 0 && behaviour.Started && behaviour.IsActiveAndEnabled)
+            var behaviour = hooked[i];
+            if (behaviour.Started && behaviour.IsActiveAndEnabled)
             {
                 behaviour.RunFrameHook(hook);
             }
@@ -123,7 +179,9 @@ internal static class World
         }
         anyDestroyed = false;
         Objects.RemoveAll(static obj => obj.IsDestroyed);
-        Behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        UpdateHooked.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        FixedUpdateHooked.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        LateUpdateHooked.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }
 
     internal static void Reset()
@@ -134,8 +192,12 @@ internal static class World
             obj.MarkDestroyed();
         }
         Objects.Clear();
-        Behaviours.Clear();
+        UpdateHooked.Clear();
+        FixedUpdateHooked.Clear();
+        LateUpdateHooked.Clear();
         PendingStarts.Clear();
+        StartsForNextFrame.Clear();
+        runningWakeOrder = -1;
         PendingDestroys.Clear();
         anyDestroyed = false;
     }

@@ -10,16 +10,41 @@ internal sealed class TriggerContacts
 {
     private Dictionary<long, (Collider2D A, Collider2D B)> current = new();
     private Dictionary<long, (Collider2D A, Collider2D B)> previous = new();
-    // Shapes of the step, taken once per collider before any pair is tested.
+    private readonly List<(Collider2D A, Collider2D B, bool Entered)> meetings = new();
+    // Shapes of the step as the colliders stood before any message went out, taken when a pair first needs them:
+    // most colliders are tiles and units with no trigger near.
     private Shape2D[] shapes = new Shape2D[64];
+    private bool[] shapeTaken = new bool[64];
     private bool[] live = new bool[64];
 
     internal void Step(List<Collider2D> colliders)
     {
         (previous, current) = (current, previous);
         current.Clear();
+        FindMeetings(colliders);
+        // Messages go out after every pair is found, so a receiver that moves cannot change this step's pairs.
+        foreach (var (a, b, entered) in meetings)
+        {
+            if (entered)
+            {
+                Deliver(TriggerKind.Enter, a, b);
+            }
+            Deliver(TriggerKind.Stay, a, b);
+        }
+        meetings.Clear();
+        foreach (var (key, pair) in previous)
+        {
+            if (!current.ContainsKey(key))
+            {
+                Deliver(TriggerKind.Exit, pair.A, pair.B);
+            }
+        }
+    }
+
+    private void FindMeetings(List<Collider2D> colliders)
+    {
         var count = colliders.Count;
-        TakeShapes(colliders, count);
+        TakeLiveness(colliders, count);
         for (var i = 0; i < count; i++)
         {
             var a = colliders[i];
@@ -30,25 +55,14 @@ internal sealed class TriggerContacts
             for (var j = 0; j < count; j++)
             {
                 // A pair of triggers is visited once, from its lower index.
-                if (j == i || !live[j] || (j < i && colliders[j].IsTrigger) || !shapes[i].Overlaps(shapes[j]))
+                if (j == i || !live[j] || (j < i && colliders[j].IsTrigger) || !ShapeOf(colliders, i).Overlaps(ShapeOf(colliders, j)))
                 {
                     continue;
                 }
                 var b = colliders[j];
                 var key = Key(a, b);
                 current[key] = (a, b);
-                if (!previous.ContainsKey(key))
-                {
-                    Deliver(TriggerKind.Enter, a, b);
-                }
-                Deliver(TriggerKind.Stay, a, b);
-            }
-        }
-        foreach (var (key, pair) in previous)
-        {
-            if (!current.ContainsKey(key))
-            {
-                Deliver(TriggerKind.Exit, pair.A, pair.B);
+                meetings.Add((a, b, !previous.ContainsKey(key)));
             }
         }
     }
@@ -59,22 +73,29 @@ internal sealed class TriggerContacts
         previous.Clear();
     }
 
-    private void TakeShapes(List<Collider2D> colliders, int count)
+    private void TakeLiveness(List<Collider2D> colliders, int count)
     {
-        if (shapes.Length < count)
+        if (live.Length < count)
         {
             shapes = new Shape2D[count * 2];
+            shapeTaken = new bool[count * 2];
             live = new bool[count * 2];
         }
         for (var i = 0; i < count; i++)
         {
-            var collider = colliders[i];
-            live[i] = collider.IsLive;
-            if (live[i])
-            {
-                shapes[i] = collider.WorldShape;
-            }
+            live[i] = colliders[i].IsLive;
+            shapeTaken[i] = false;
         }
+    }
+
+    private ref readonly Shape2D ShapeOf(List<Collider2D> colliders, int index)
+    {
+        if (!shapeTaken[index])
+        {
+            shapes[index] = colliders[index].WorldShape;
+            shapeTaken[index] = true;
+        }
+        return ref shapes[index];
     }
 
     private static long Key(Collider2D a, Collider2D b) =>

@@ -15,6 +15,10 @@ public static class MissionFiles
 
     public static string DefaultMap(int level, int mission) => $"maps/level{level}_mission{mission:00}.png";
 
+    /// <summary>The board picture a mission names, or its level's default one.</summary>
+    public static string MapOf(MissionEntry mission, int level) =>
+        mission.tileMapping.Length > 0 ? mission.tileMapping : DefaultMap(level, mission.missionNum);
+
     /// <summary>Every level's file, checked against the catalogue's lists; a fault names the file, record and field.</summary>
     public static MissionFile[] Load(CatalogueOrder catalogue) =>
         Enumerable.Range(1, Levels).Select(level => Load(level, catalogue)).ToArray();
@@ -48,7 +52,7 @@ public static class MissionFiles
             CheckThree(m.customCopPlacement.Length, path, record, "customCopPlacement");
             for (int c = 0; c < m.customCopPlacement.Length; c++) CheckTile(m.customCopPlacement[c], path, record, $"customCopPlacement[{c}]");
 
-            string map = m.tileMapping.Length > 0 ? m.tileMapping : DefaultMap(level, m.missionNum);
+            string map = MapOf(m, level);
             if (!File.Exists(ContentFiles.PathOf(map))) Fail(path, record, "tileMapping", $"no picture at {map}");
             if (m.backgroundIndex is < 0 or >= Levels) Fail(path, record, "backgroundIndex", $"must be 0 to {Levels - 1}");
             if (m.copBadgeCoin < 0) Fail(path, record, "copBadgeCoin", "must not be negative");

@@ -14,7 +14,9 @@ public static class StartingValues
     public const int TutorialParts = 7;
 
     /// <summary>A fresh copy each time, so the live record never shares lists with the padding source.</summary>
-    public static DataBank Load() => Validate(ContentFiles.ReadJson<DataBank>(File), UnitCatalogue.Load());
+    public static DataBank Load() => Load(UnitCatalogue.Load());
+
+    public static DataBank Load(UnitCatalogueFile catalogue) => Validate(ContentFiles.ReadJson<DataBank>(File), catalogue);
 
     /// <summary>Checks the shape the game indexes without checks, against the catalogue's slots and lists.</summary>
     public static DataBank Validate(DataBank bank, UnitCatalogueFile catalogue)

@@ -19,6 +19,7 @@ internal sealed class RecordTestScene : IDisposable
     public HeadlessHost Host { get; }
     public string Folder { get; }
     public string SavePath => Path.Combine(Folder, "playerInfo.dat");
+    public string BackupPath => SavePath + ".backup";
 
     public DataFactoryManager NewRecord(string name = "DataFactory") =>
         new GameObject(name).AddComponent<DataFactoryManager>();

@@ -76,6 +76,7 @@ public class SaveRecordTests
         using var scene = new RecordTestScene();
         DataBank old = SaveFixtures.Awkward();
         old.tutorialStar = null;
+        old.goldCoin = 0;
         File.WriteAllBytes(scene.SavePath, SaveFixtures.Bytes(old));
         DataBank start = StartingValues.Load();
         DataFactoryManager record = scene.NewRecord();

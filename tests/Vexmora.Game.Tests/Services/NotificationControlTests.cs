@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Services;
 using Vexmora.Game.Services.Platform;
+using Vexmora.Game.Tests.Records;
 using Pending = Vexmora.Game.Services.Platform.RecordingNotificationScheduler.PendingNotification;
 
 namespace Vexmora.Game.Tests.Services;
@@ -56,6 +57,19 @@ public class NotificationControlTests
         Assert.True(scheduler.IsRuntimeInitialized);
         Assert.Empty(scheduler.Pending);
         Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_reported_and_the_reminders_routine_still_ends()
+    {
+        using var scene = new ServiceScene();
+        using var log = Log.Capture();
+
+        StartedIn(scene, ReadOnlyFolder.Under(scene.Folder));
+
+        Assert.Contains(log.Lines, line => line.Level == LogLevel.Error && line.Text.StartsWith("The notification record could not be written"));
+        Assert.DoesNotContain(log.Lines, line => line.Text.Contains("Exception"));
+        Assert.Contains(log.Lines, line => line.Text.StartsWith("Notification scheduled: '10-31 Crime In Progress'"));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Vexmora.Game.BattleUi;
 using Vexmora.Game.Records;
 using Vexmora.Game.Records.SaveFile;
 using Vexmora.Game.Tests.Battle;
+using Vexmora.Game.Tests.Records;
 using Vexmora.Game.Tutorial;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Tests.Tutorial.TutorialBattle;
@@ -140,7 +141,7 @@ public class TutorialFrameTests
         Assert.True(Shown(button));
         int[] starred = won ? [lesson - 1] : [];
         Assert.Equal(starred, Starred(DataFactoryManager.data.tutorialStar));
-        Assert.Equal(starred, Starred(new SaveFileStore(Platform.DataFolder).Read().tutorialStar!));
+        Assert.Equal(starred, Starred(SaveFixtures.Read(File.ReadAllBytes(new SaveFileStore(Platform.DataFolder).FilePath)).tutorialStar!));
     }
 
     static IEnumerable<int> Starred(List<bool> stars) => stars.Select((s, i) => s ? i : -1).Where(i => i >= 0);

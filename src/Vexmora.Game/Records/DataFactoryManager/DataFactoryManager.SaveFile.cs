@@ -7,43 +7,58 @@ public partial class DataFactoryManager
 {
     static SaveFileStore Store => new(Platform.DataFolder);
 
-    /// <summary>Writes the whole record over the save file.</summary>
+    /// <summary>
+    /// Writes the whole record over the save file, the previous file becoming the backup. A save that fails
+    /// keeps the change in the record for the next save, which tries again; the player hears of it once.
+    /// </summary>
     public void Save()
     {
+        if (savesHeld) return;
         try
         {
             Store.Write(ToDataBank());
+            saveFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The previous file is still whole and the live record keeps the change; the next save retries.
-            Log.Error("Save failed, the previous save is kept: " + e.Message);
+            if (saveFailing) return;
+            saveFailing = true;
+            Log.Error($"Save failed, {Platform.DataFolder} cannot be written: {e.Message}");
+            Notify($"Progress cannot be saved: {Platform.DataFolder} cannot be written.");
         }
     }
 
     /// <summary>
     /// Reads the save file into the record, or on a first start takes the device's language and writes the
-    /// starting values. A file that cannot be read is kept aside and the game starts over from the starting
-    /// values. Either way the record is marked loaded.
+    /// starting values. A damaged file is kept aside and the backup taken in its place; only when neither
+    /// reads does the game start over. Either way the record is marked loaded.
     /// </summary>
     public void Load()
     {
         try
         {
-            SaveFileStore file = Store;
-            if (!file.Exists)
+            SaveFileStore store = Store;
+            SaveRead main = SaveFileStore.Read(store.FilePath, domain);
+            switch (main.State)
             {
-                StartOver();
-                return;
-            }
-            try
-            {
-                Take(file.Read());
-                PadFromStartingValues();
-            }
-            catch (SaveFileException e)
-            {
-                SetAside(file, e);
+                case SaveRead.Outcome.Good:
+                    Take(main.Bank!);
+                    break;
+                case SaveRead.Outcome.Missing when !File.Exists(store.BackupPath):
+                    StartOver();
+                    break;
+                case SaveRead.Outcome.Missing:
+                    Recover(store, "The save was missing");
+                    break;
+                case SaveRead.Outcome.Damaged:
+                    Log.Warning($"The save file could not be read ({main.Problem}).");
+                    if (KeptAside(store.FilePath)) Recover(store, "The save was damaged and is kept aside");
+                    else HoldSaves(store, "The save is damaged and could not be kept aside");
+                    break;
+                default:
+                    Log.Error($"The save file could not be opened ({main.Problem}); it is left as it is.");
+                    HoldSaves(store, "The save could not be opened");
+                    break;
             }
         }
         finally
@@ -58,23 +73,6 @@ public partial class DataFactoryManager
         Log.Info("System Language : " + Platform.SystemLanguage);
         language = Platform.SystemLanguage;
         Save();
-    }
-
-    void SetAside(SaveFileStore file, SaveFileException problem)
-    {
-        Take(RecordCopies.Of(startingValues));
-        try
-        {
-            string aside = file.SetAside(Time.Clock.UtcNow);
-            Log.Warning($"The save file could not be read ({problem.Message}); it is kept as {aside} and the game starts over.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Saving now would write over the only copy of the player's progress.
-            Log.Error($"The save file could not be read ({problem.Message}) nor kept aside ({e.Message}); the game starts over without saving.");
-            return;
-        }
-        StartOver();
     }
 
     DataBank ToDataBank() => new()

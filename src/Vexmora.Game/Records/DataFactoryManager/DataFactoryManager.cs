@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Content;
+using Vexmora.Game.Records.SaveFile;
 
 namespace Vexmora.Game.Records;
 
@@ -39,6 +40,8 @@ public partial class DataFactoryManager : Behaviour
 
     // What a first start begins with and what short lists of an older file are padded from.
     DataBank startingValues = new();
+    // What a loaded record must hold.
+    SaveRecordDomain domain = new(new DataBank(), new CatalogueOrder());
 
     protected override void Awake()
     {
@@ -50,7 +53,8 @@ public partial class DataFactoryManager : Behaviour
         }
         data = this;
         DontDestroyOnLoad(GameObject);
-        UseStartingValues(StartingValues.Load());
+        UnitCatalogueFile catalogue = UnitCatalogue.Load();
+        UseStartingValues(StartingValues.Load(catalogue), catalogue.catalogue);
         recordSave = DeveloperSwitches.Load().recordSave;
     }
 
@@ -60,9 +64,10 @@ public partial class DataFactoryManager : Behaviour
     }
 
     /// <summary>Takes these values as the record's own (copies), and as the source for padding after a load.</summary>
-    internal void UseStartingValues(DataBank start)
+    internal void UseStartingValues(DataBank start, CatalogueOrder catalogue)
     {
         startingValues = start;
+        domain = new SaveRecordDomain(start, catalogue);
         Take(RecordCopies.Of(start));
     }
 }

@@ -138,8 +138,9 @@ internal static class SaveFileReader
         return result;
     }
 
+    // An empty entry reads back empty, as the writer writes it; the padding fills it from the starting values.
     static List<T>? ClassList<T>(ClassRecord owner, string member, string elementType, string[] elementMembers,
-        Func<ClassRecord, T> read)
+        Func<ClassRecord, T> read) where T : class
     {
         if (ListRecord(owner, member) is not { } list) return null;
         SerializationRecord?[] items = list.GetArrayRecord("_items") is SZArrayRecord<SerializationRecord> array
@@ -149,10 +150,18 @@ internal static class SaveFileReader
         var result = new List<T>(items.Length);
         for (int i = 0; i < size; i++)
         {
-            if (items[i] is not ClassRecord entry)
-                throw new SaveFileException($"entry {i} of {member} is missing");
-            Expect(entry, elementType, elementMembers);
-            result.Add(read(entry));
+            switch (items[i])
+            {
+                case null:
+                    result.Add(null!);
+                    break;
+                case ClassRecord entry:
+                    Expect(entry, elementType, elementMembers);
+                    result.Add(read(entry));
+                    break;
+                default:
+                    throw new SaveFileException($"entry {i} of {member} is not a {elementType} record");
+            }
         }
         return result;
     }

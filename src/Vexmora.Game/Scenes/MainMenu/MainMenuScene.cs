@@ -57,6 +57,7 @@ public static partial class MainMenuScene
         BuildIntroductions(menu, root);
         RaiseUnitInfo(menu);
         BuildCover(menu, root);
+        BuildSaveNotice(root);
 
         menuObject.SetActive(true);
         selection.GameObject.SetActive(true);
@@ -212,6 +213,18 @@ public static partial class MainMenuScene
         Image block = Picture("Touch Block", root, Vector2.Zero, Vector2.Zero, null, Color.Black.WithAlpha(0f));
         Stretch(block.RectTransform);
         menu.touchBlock = block.GameObject;
+    }
+
+    // Last, so it lies over the introductions and the cover; it never takes a tap.
+    static void BuildSaveNotice(Transform root)
+    {
+        GameObject holder = Node("Save Notice", root, Vector2.Zero, Vector2.Zero);
+        var notice = holder.AddComponent<SaveNoticeLine>();
+        Image strip = Picture("Save Notice Strip", holder.Transform, new Vector2(0f, 938f), new Vector2(1080f, 44f), null,
+            MenuPictures.Alert.WithAlpha(0.9f));
+        strip.RaycastTarget = false;
+        notice.strip = strip.GameObject;
+        notice.line = Label("Save Notice Text", strip.Transform, Vector2.Zero, new Vector2(1060f, 44f), "", 28f, Color.White, bold: true);
     }
 
     internal static void Stretch(RectTransform rect)

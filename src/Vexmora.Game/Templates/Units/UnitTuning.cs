@@ -52,6 +52,8 @@ public static class UnitTuning
         unit.summonParticle = crate || entry.unitType != UnitType.Human ? null : UnitEffects.CreateSummonEffect(side);
 
         unit.automaticBombDrop = entry.unitName == BombSpecialist;
+        // A grenade lands on the unit it was thrown at, not at the far end of its range.
+        unit.precisionBomber = entry.unitName == UnitName.Slapshot;
         unit.rollDamageBlock = entry.unitName == UnitLooks.Roller;
         unit.canCloak = entry.unitName == UnitLooks.Cloaker;
         // Defenders stand in the way of shots and see through cloaks.

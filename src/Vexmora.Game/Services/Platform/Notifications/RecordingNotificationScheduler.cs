@@ -88,7 +88,7 @@ public sealed class RecordingNotificationScheduler : INotificationService
         {
             return JsonSerializer.Deserialize<Record>(File.ReadAllText(PathOf)) ?? new Record();
         }
-        catch (Exception exception) when (exception is JsonException or IOException)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             // Only this stand-in's own record: starting afresh loses no progress.
             Log.Warning($"The notification record could not be read and starts afresh: {exception.Message}");
@@ -104,7 +104,7 @@ public sealed class RecordingNotificationScheduler : INotificationService
             File.WriteAllText(PathOf + ".tmp", JsonSerializer.Serialize(record));
             File.Move(PathOf + ".tmp", PathOf, overwrite: true);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The notification record could not be written: {exception.Message}");
         }

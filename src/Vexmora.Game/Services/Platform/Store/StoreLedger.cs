@@ -25,7 +25,7 @@ public sealed class StoreLedger
         {
             return JsonSerializer.Deserialize<StoreLedger>(File.ReadAllText(path)) ?? throw new JsonException("null");
         }
-        catch (Exception exception) when (exception is JsonException or IOException)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             string aside = path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss");
             Log.Warning($"The store ledger could not be read and is kept as {aside}.");
@@ -43,7 +43,7 @@ public sealed class StoreLedger
             File.WriteAllText(path + ".tmp", JsonSerializer.Serialize(this));
             File.Move(path + ".tmp", path, overwrite: true);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The store ledger could not be written: {exception.Message}");
         }
@@ -55,7 +55,7 @@ public sealed class StoreLedger
         {
             File.Move(from, to);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Left where it is; the next save writes over it only through the temporary file.
         }
