@@ -12,8 +12,10 @@ public partial class MainMenuControl
     public Sprite? onSprite;
     public Sprite? offSprite;
 
+    /// <summary>Opens the settings on the saved values: the sliders and switches show what the save holds.</summary>
     public void OpenAudioPanel()
     {
+        RefreshSettingsPanel();
         OpenPanel(audioPanel, audioPanelAnim);
         PlayEffect(panelOpenSound);
     }

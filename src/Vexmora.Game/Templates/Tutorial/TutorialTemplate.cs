@@ -74,9 +74,10 @@ public static class TutorialTemplate
         next.GameObject.SetActive(false);
         tutorial.nextButton = next.GameObject;
 
-        // After the label: the label stays the button's first child, and the glow's low alpha lets it show through.
-        Image glow = Widgets.Picture(next.GameObject, "NextGlow", null, Vector2.Zero, new Vector2(290f, 120f));
-        (glow.Color, glow.RaycastTarget) = (Color.White with { A = 0.2f }, false);
+        // After the label, which stays the button's first child. The glow is a ring just outside the button, so
+        // however bright its pulse the label keeps the button's own face behind it.
+        Image glow = Widgets.Picture(next.GameObject, "NextGlow", TutorialPictures.Halo, Vector2.Zero, new Vector2(290f, 120f));
+        glow.RaycastTarget = false;
         Animator nextGlow = glow.GameObject.AddComponent<Animator>();
         nextGlow.Controller = BottomHudAnimations.Glow();
         tutorial.nextGlow = nextGlow;
