@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Audio;
 using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Tutorial;
@@ -30,7 +31,11 @@ public static class TutorialTemplate
         TutorialManager tutorial = host.AddComponent<TutorialManager>();
         tutorial.tutorialPanelSound = Source(host, GameSounds.StarChime1);
         tutorial.typingSound = Source(host, GameSounds.ButtonClick);
-        tutorial.tutorialMusic = Source(host, GameSounds.MusicMenu);
+        // Its own object: the music identity looks at the first source of its object.
+        var music = new GameObject("Tutorial Music");
+        music.Transform.SetParent(host.Transform);
+        tutorial.tutorialMusic = Source(music, GameSounds.MusicMenu);
+        music.AddComponent<MusicIdentifier>();
         tutorial.tutorialMusic.Loop = true;
         tutorial.tutorialMusic.Volume = 0.6f;
 
