@@ -94,8 +94,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
         battle.SelectCop(slot);
         var marked = battle.MarkedTiles().Where(t => t != (cop.tileX, cop.tileY)).ToList();
         if (marked.Count == 0) return false;
-        var step = marked.OrderBy(t => Distance(t, target)).First();
-        if (Distance(step, target) >= Distance((cop.tileX, cop.tileY), target)) return false;
+        // On the way, tiles under an enemy's fire count as longer.
+        var enemies = seen.Where(u => !u.IsCop).ToList();
+        int Cost((int x, int y) t) => Distance(t, target) + (t == target ? 0 : 2 * Threat(enemies, t.x, t.y));
+        var step = marked.OrderBy(Cost).First();
+        if (Cost(step) >= Cost((cop.tileX, cop.tileY)) + (Threat(enemies, cop.tileX, cop.tileY) > 0 ? 2 : 0)) return false;
         battle.Tap(step.x, step.y);
         return true;
     }
@@ -120,6 +123,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
                 return bonuses.OrderBy(b => Distance(b, at)).First();
         }
         if (hurt) return (at.x, 0);
+        if (battle.Mission.noLoseBase && RunnerToStop(battle, slot, seen) is { } runner)
+            return (runner.X, Math.Clamp(runner.Y - cop.charType.attackRange, 0, Math.Max(0, runner.Y - 1)));
         var enemies = seen.Where(u => !u.IsCop).ToList();
         if (enemies.Count == 0) return null;
         bool finishing = battle.Mission.missionGoals.All(g => g.completed);
@@ -176,6 +181,20 @@ public sealed class ScriptedPlayer : IBattlePlayer
         int row = 7;
         while (row > 0 && Threat(enemies, x, row) > 0) row--;
         return row;
+    }
+
+    // The hooligans' Runner nearest the cops' base, when this cop is the one nearest its column.
+    static BattleView.Seen? RunnerToStop(BattleView battle, int slot, List<BattleView.Seen> seen)
+    {
+        var runners = seen.Where(u => !u.IsCop && u.Unit.GetComponent<Vexmora.Game.Agents.RobotController>()?.robotType == Vexmora.Game.Agents.RobotController.RobotType.BTU)
+            .OrderBy(u => u.Y).ToList();
+        foreach (var runner in runners)
+        {
+            int nearest = Enumerable.Range(0, 3).Where(i => battle.Cop(i) != null)
+                .OrderBy(i => Math.Abs(battle.Cop(i)!.tileX - runner.X)).ThenBy(i => i).FirstOrDefault(-1);
+            if (nearest == slot) return runner;
+        }
+        return null;
     }
 
     // A last hit on a hooligan that another cop's goal must eliminate is left to that cop.
