@@ -53,6 +53,8 @@ public partial class MainMenuControl
         data.musicFlag = !data.musicFlag;
         data.Save();
         musicSource.Mute = !data.musicFlag;
+        // The introductions' music is music too; it would otherwise keep the setting of the menu's opening.
+        if (introductionMusic != null) introductionMusic.Mute = !data.musicFlag;
         RefreshSettingsPanel();
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Audio;
 using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Frontend;
@@ -58,6 +59,7 @@ public static partial class MainMenuScene
         RaiseUnitInfo(menu);
         BuildCover(menu, root);
         BuildSaveNotice(root);
+        ButtonClicks.AddToEveryButton(scene);
 
         menuObject.SetActive(true);
         selection.GameObject.SetActive(true);
@@ -69,6 +71,7 @@ public static partial class MainMenuScene
         music.Clip = GameSoundClips.Get(GameSounds.MusicMenu);
         music.Loop = true;
         music.Volume = MainMenuControl.MenuMusicVolume;
+        music.GameObject.AddComponent<MusicIdentifier>();
         // Playing from the first moment: the start-up only fades its volume in.
         music.PlayOnAwake = true;
         menu.musicSource = music;
@@ -77,6 +80,7 @@ public static partial class MainMenuScene
         introduction.Clip = GameSoundClips.Get(GameSounds.MusicBattleIntro);
         introduction.Loop = true;
         introduction.Volume = 0.5f;
+        introduction.GameObject.AddComponent<MusicIdentifier>();
         menu.introductionMusic = introduction;
 
         AudioClip? click = GameSoundClips.Get(GameSounds.ButtonClick);
