@@ -1,6 +1,9 @@
 using Vexmora.Engine;
 using Vexmora.Game.Records;
+using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Game.Tutorial;
+using static Vexmora.Game.Tests.Journeys.TutorialReader;
 
 namespace Vexmora.Game.Tests.Journeys;
 
@@ -20,12 +23,41 @@ public class NewPlayerJourney
         player.WaitUntil(() => player.Finds("PLAY 1-1"), 5, "the menu");
     }
 
+    /// <summary>Mission 1-1 from the menu: its briefing, PLAY, and the welcome read to the mission board.</summary>
+    internal static void IntoTheWelcome(Player player)
+    {
+        player.Press("PLAY 1-1");
+        player.WaitUntil(() => player.Finds("Play Battle Button"), 3, "the mission's briefing");
+        player.Press("Play Battle Button");
+        player.WaitUntil(() => Message == TipTexts.Welcome, 10, "the welcome");
+        foreach (string text in new[] { TipTexts.Squad, TipTexts.Robots, TipTexts.HowToWin, TipTexts.CrystalCost })
+        {
+            player.Press("NEXT");
+            player.WaitUntil(() => Message == text, 20, text);
+        }
+        player.Press("NEXT");
+        player.WaitUntil(() => player.Finds("CLOSE"), 3, "the mission board");
+    }
+
     [Fact]
-    public void A_first_start_introduces_the_squad_and_opens_mission_one_in_the_menu()
+    public void A_new_player_reads_the_welcome_of_mission_one_through_its_board_and_is_taken_to_lesson_one_with_the_cost_back()
     {
         using Player player = Player.StartFresh();
         ThroughIntroductions(player);
-        Assert.Equal(MainMenuScene.BuildIndex, SceneManager.ActiveScene.BuildIndex);
-        Assert.True(DataFactoryManager.data.missionData[0].missionUnlocked[0]);
+        int bank = DataFactoryManager.data.crystalCoin;
+        IntoTheWelcome(player);
+        Assert.True(DataFactoryManager.data.crystalCoin < bank);
+        // The board step: its Next is on top of the board (the dead-end check), and the board's own CLOSE moves on too.
+        Assert.True(player.Finds("NEXT"));
+        Assert.False(player.Finds("TowerSlot"));
+        player.Press("CLOSE");
+        player.WaitUntil(() => Message == TipTexts.FreeCrystals, 10, "the tips after the board");
+        Assert.False(player.Finds("CLOSE"));
+        player.Press("NEXT");
+        player.WaitUntil(() => Message == TipTexts.Briefings, 20, "the last tip");
+        player.Press("TUTORIAL");
+        player.WaitUntil(() => Message == LessonTexts.PracticeWalking, 15, "lesson 1");
+        Assert.Equal(bank, DataFactoryManager.data.crystalCoin);
+        Assert.True(MessengerControl.messenger!.isTutorial);
     }
 }

@@ -35,7 +35,10 @@ public static partial class MainMenuScene
 
         GameObject track = Node(name + " Volume", board, new Vector2(0f, y - 80f), new Vector2(680f, 36f));
         Box("Track", track.Transform, Vector2.Zero, new Vector2(680f, 36f), MenuPictures.Night, 18f);
-        Image fill = Box("Fill", track.Transform, Vector2.Zero, Vector2.Zero, MenuPictures.Cyan, 18f);
+        // The fill is the track's own shape, filled from the left up to the value.
+        Image fill = Box("Fill", track.Transform, Vector2.Zero, new Vector2(680f, 36f), MenuPictures.Cyan, 18f);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
         Image handle = Picture("Handle", track.Transform, Vector2.Zero, new Vector2(56f, 56f), MenuPictures.Disc, Color.White);
         var slider = track.AddComponent<Slider>();
         Stretch(fill.RectTransform);
@@ -46,7 +49,7 @@ public static partial class MainMenuScene
     }
 
     static void SmallButton(Transform board, Vector2 position, string key, Action onClick) =>
-        TextButton(key, board, position, new Vector2(360f, 74f), Localization.Get(key), 28f, MenuPictures.PanelEdge, Color.White, onClick);
+        TextButton(key, board, position, new Vector2(360f, 74f), Localization.Get(key), SmallTextSize, MenuPictures.PanelEdge, Color.White, onClick);
 
     static void BuildLanguagePanel(MainMenuControl menu, Transform board)
     {

@@ -11,8 +11,9 @@ public static partial class MainMenuScene
     static readonly Sprite BarPicture = MenuPictures.BoxOf(180f, 18f, 9f);
 
     /// <summary>
-    /// One box per unit: the face, the pending and earned bars (children 0 and 1), the name (2), the level (3)
-    /// and the fire shown when the pending experience can be bought (4).
+    /// One box per unit: the face, the pending and earned bars (children 0 and 1), the face (2), the level (3),
+    /// the fire shown when the pending experience can be bought (4) and the name. Its texts are dark: the boxes are light,
+    /// and lighter still when a locked unit turns them grey.
     /// </summary>
     static Button[] UnitBoxes(MainMenuControl menu, Transform content, GameObject[] templates, float top, Color color)
     {
@@ -24,13 +25,13 @@ public static partial class MainMenuScene
             Bar("Pending XP Bar", card.Transform, MenuPictures.Gold);
             Bar("XP Bar", card.Transform, Color.White);
             UnitIdentifier? identity = templates[i].GetComponent<UnitIdentifier>();
-            Picture("Face", card.Transform, new Vector2(0f, 22f), new Vector2(100f, 100f),
+            Picture("Face", card.Transform, new Vector2(0f, 14f), new Vector2(96f, 96f),
                 templates[i].GetComponent<MoveBehaviour>()?.SlotSprite ?? identity?.unitFaceSprite, Color.White);
-            Label("Level", card.Transform, new Vector2(0f, -50f), new Vector2(200f, 34f), "", 24f, Color.White, bold: true);
-            GameObject fire = Picture("Card Fire", card.Transform, new Vector2(78f, 78f), new Vector2(48f, 48f), MenuPictures.Star, MenuPictures.Gold).GameObject;
+            Label("Level", card.Transform, new Vector2(0f, -55f), new Vector2(200f, 40f), "", SmallTextSize, MenuPictures.Night, bold: true);
+            GameObject fire = Picture("Card Fire", card.Transform, new Vector2(74f, 14f), new Vector2(48f, 48f), MenuPictures.Star, MenuPictures.Gold).GameObject;
             Flags(fire, "Green");
-            Label("Name", card.Transform, new Vector2(0f, 88f), new Vector2(200f, 30f), identity?.displayName ?? templates[i].Name, 22f,
-                Color.White, bold: true);
+            Label("Name", card.Transform, new Vector2(0f, 85f), new Vector2(200f, 44f), identity?.displayName ?? templates[i].Name, SmallTextSize,
+                MenuPictures.Night, bold: true);
 
             var box = card.GameObject.AddComponent<UnitBox>();
             box.unitCardImage = card;
@@ -63,7 +64,7 @@ public static partial class MainMenuScene
 
     static void Bar(string name, Transform card, Color color)
     {
-        Image bar = Picture(name, card, new Vector2(0f, -85f), new Vector2(180f, 18f), BarPicture, color);
+        Image bar = Picture(name, card, new Vector2(0f, -90f), new Vector2(180f, 18f), BarPicture, color);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
     }
@@ -102,7 +103,7 @@ public static partial class MainMenuScene
         board.infoStatButtonText = TextButton("Info Stat Button", face, new Vector2(0f, -330f), new Vector2(300f, 70f), Localization.Get("INFO"), 32f,
             MenuPictures.PanelEdge, Color.White, board.InfoStatButtonAction).Transform.GetChild(0).GetComponent<Text>()!;
 
-        Label("Pending Label", face, new Vector2(-200f, -420f), new Vector2(360f, 50f), Localization.Get("PENDING XP"), 30f, MenuPictures.Blue);
+        Label("Pending Label", face, new Vector2(-200f, -420f), new Vector2(360f, 50f), Localization.Get("PENDING XP"), SmallTextSize, MenuPictures.Blue);
         board.pendingXPText = Label("Pending XP", face, new Vector2(-200f, -470f), new Vector2(360f, 60f), "", 40f, MenuPictures.Gold, bold: true);
 
         board.greenUpgradeButton = board.greenDisabledUpgradeButton = board.yellowUpgradeButton = board.yellowDisabledUpgradeButton =
