@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Records;
-using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Game;
 
 namespace Vexmora.Render.Tests;
 
@@ -94,26 +94,33 @@ public class MenuWindowTests(HiddenWindow window)
             .Where(y => Enumerable.Range((int)min.X + width / 5, width * 3 / 5).Any(x => IsInk(frame.At(x, y))))
             .ToArray();
         // A capital's fully inked height is about 0.6 of the text size, here in window pixels (half the menu's units).
-        float smallest = MenuWidgets.SmallTextSize * GameInWindow.Width / Screen.ReferenceWidth * 0.6f;
+        float smallest = HouseText.SmallTextSize * GameInWindow.Width / Screen.ReferenceWidth * 0.6f;
         int tall = inkRows.Length == 0 ? 0 : inkRows[^1] - inkRows[0] + 1;
         Assert.True(tall >= smallest, $"the name's letters stand {tall} pixels tall, the smallest text's {smallest}");
 
-        // Every text of the menu, shown now or on a later board, is at least that size.
+        AssertNoTextBelowTheSmallest();
+    }
+
+    /// <summary>Every text of the scene's screen, shown now or on a later board, is at least the smallest size.</summary>
+    static void AssertNoTextBelowTheSmallest()
+    {
         var small = EngineObject.FindAllOfType<Canvas>()
+            .Where(canvas => canvas.RenderMode == CanvasRenderMode.ScreenSpace)
             .SelectMany(canvas => canvas.GameObject.GetComponentsInChildren<Text>(includeInactive: true))
-            .Where(text => text.FontSize < MenuWidgets.SmallTextSize)
+            .Where(text => text.FontSize < HouseText.SmallTextSize)
             .Select(text => $"{text.GameObject.Name} ({text.FontSize})");
         Assert.Empty(small);
     }
 
     [DisplayFact]
-    public void The_next_label_of_the_first_tip_stays_readable_through_its_glow()
+    public void In_the_first_battle_the_Next_label_stays_readable_through_its_glow_and_no_text_is_too_small()
     {
         using var game = new GameInWindow(window).ToMenu().PastIntroductions();
         game.Tap("Play Button");
         game.Tap("Play Battle Button");
         Assert.True(game.Host.RunUntil(() => GameObject.Find("NextButton") != null, 1200), "the first tip never asked for Next");
         Text label = GameInWindow.Find("NextButton").Transform.GetChild(0).GetComponent<Text>()!;
+        AssertNoTextBelowTheSmallest();
 
         // One pulse of the glow, a frame in every four: the label's letters against the face around them.
         for (int step = 0; step < 14; step++)

@@ -100,7 +100,7 @@ public static partial class MainMenuScene
         Image face = Picture(name, parent, position, new Vector2(130f, 130f), null, Color.White);
         Image plate = Box("Plate", face.Transform, new Vector2(0f, -82f), new Vector2(144f, 44f), MenuPictures.Night.WithAlpha(0.85f), 22f);
         bool robot = type == UnitIdentifier.UnitType.Robot;
-        Label("Value", plate.Transform, new Vector2(robot ? 14f : 0f, 0f), new Vector2(robot ? 110f : 140f, 44f), "", SmallTextSize,
+        Label("Value", plate.Transform, new Vector2(robot ? 14f : 0f, 0f), new Vector2(robot ? 110f : 140f, 44f), "", HouseText.SmallTextSize,
             robot ? MenuPictures.Cyan : MenuPictures.Gold, bold: true);
         if (robot) Picture("Crystal", plate.Transform, new Vector2(-48f, 0f), new Vector2(30f, 30f), MenuPictures.Crystal, Color.White);
         var slot = face.GameObject.AddComponent<Slot_MainMenu>();

@@ -27,10 +27,10 @@ public static partial class MainMenuScene
             UnitIdentifier? identity = templates[i].GetComponent<UnitIdentifier>();
             Picture("Face", card.Transform, new Vector2(0f, 14f), new Vector2(96f, 96f),
                 templates[i].GetComponent<MoveBehaviour>()?.SlotSprite ?? identity?.unitFaceSprite, Color.White);
-            Label("Level", card.Transform, new Vector2(0f, -55f), new Vector2(200f, 40f), "", SmallTextSize, MenuPictures.Night, bold: true);
+            Label("Level", card.Transform, new Vector2(0f, -55f), new Vector2(200f, 40f), "", HouseText.SmallTextSize, MenuPictures.Night, bold: true);
             GameObject fire = Picture("Card Fire", card.Transform, new Vector2(74f, 14f), new Vector2(48f, 48f), MenuPictures.Star, MenuPictures.Gold).GameObject;
             Flags(fire, "Green");
-            Label("Name", card.Transform, new Vector2(0f, 85f), new Vector2(200f, 44f), identity?.displayName ?? templates[i].Name, SmallTextSize,
+            Label("Name", card.Transform, new Vector2(0f, 85f), new Vector2(200f, 44f), identity?.displayName ?? templates[i].Name, HouseText.SmallTextSize,
                 MenuPictures.Night, bold: true);
 
             var box = card.GameObject.AddComponent<UnitBox>();
@@ -69,8 +69,8 @@ public static partial class MainMenuScene
         bar.FillMethod = FillMethod.Horizontal;
     }
 
-    // The unit's face and badge on top, its name, experience and level; the statistics or the description in the
-    // middle, switched by one button; the pending experience and the upgrade button at the foot.
+    // The unit's face and badge on top, its name, experience and level beside them, clear of the badge; the statistics or
+    // the description in the middle, switched by one button; the pending experience and the upgrade button at the foot.
     static void BuildUnitInfoBoard(MainMenuControl menu, UnitInfoBoardManager board, Transform face)
     {
         board.mainMenuControl = menu;
@@ -80,10 +80,10 @@ public static partial class MainMenuScene
         board.unitBadges = badgeColors.Select((color, n) =>
             Picture($"Badge {n}", face, new Vector2(-160f, 290f), new Vector2(70f, 80f), MenuPictures.Badge(n, badgeColors.Length), color)).ToArray();
         board.unitNameText = Label("Unit Name", face, new Vector2(130f, 440f), new Vector2(520f, 70f), "", 52f, Color.White, TextAnchor.MiddleLeft, bold: true);
-        Label("XP Label", face, new Vector2(-30f, 360f), new Vector2(200f, 50f), Localization.Get("XP"), 34f, MenuPictures.Blue, TextAnchor.MiddleLeft);
-        board.attackText = Label("XP Value", face, new Vector2(180f, 360f), new Vector2(260f, 50f), "", 36f, MenuPictures.Green, TextAnchor.MiddleLeft, bold: true);
-        Label("Level Label", face, new Vector2(-30f, 300f), new Vector2(200f, 50f), Localization.Get("LEVEL "), 34f, MenuPictures.Blue, TextAnchor.MiddleLeft);
-        board.healthText = Label("Level Value", face, new Vector2(180f, 300f), new Vector2(260f, 50f), "", 36f, MenuPictures.Gold, TextAnchor.MiddleLeft, bold: true);
+        Label("XP Label", face, new Vector2(10f, 360f), new Vector2(200f, 50f), Localization.Get("XP"), 34f, MenuPictures.Blue, TextAnchor.MiddleLeft);
+        board.attackText = Label("XP Value", face, new Vector2(220f, 360f), new Vector2(260f, 50f), "", 36f, MenuPictures.Green, TextAnchor.MiddleLeft, bold: true);
+        Label("Level Label", face, new Vector2(10f, 300f), new Vector2(200f, 50f), Localization.Get("LEVEL "), 34f, MenuPictures.Blue, TextAnchor.MiddleLeft);
+        board.healthText = Label("Level Value", face, new Vector2(220f, 300f), new Vector2(260f, 50f), "", 36f, MenuPictures.Gold, TextAnchor.MiddleLeft, bold: true);
 
         GameObject middle = Node("Info Stat Container", face, new Vector2(0f, -20f), new Vector2(840f, 520f));
         Box("Info Stat Back", middle.Transform, Vector2.Zero, new Vector2(840f, 520f), MenuPictures.Night.WithAlpha(0.7f), 30f);
@@ -103,7 +103,7 @@ public static partial class MainMenuScene
         board.infoStatButtonText = TextButton("Info Stat Button", face, new Vector2(0f, -330f), new Vector2(300f, 70f), Localization.Get("INFO"), 32f,
             MenuPictures.PanelEdge, Color.White, board.InfoStatButtonAction).Transform.GetChild(0).GetComponent<Text>()!;
 
-        Label("Pending Label", face, new Vector2(-200f, -420f), new Vector2(360f, 50f), Localization.Get("PENDING XP"), SmallTextSize, MenuPictures.Blue);
+        Label("Pending Label", face, new Vector2(-200f, -420f), new Vector2(360f, 50f), Localization.Get("PENDING XP"), HouseText.SmallTextSize, MenuPictures.Blue);
         board.pendingXPText = Label("Pending XP", face, new Vector2(-200f, -470f), new Vector2(360f, 60f), "", 40f, MenuPictures.Gold, bold: true);
 
         board.greenUpgradeButton = board.greenDisabledUpgradeButton = board.yellowUpgradeButton = board.yellowDisabledUpgradeButton =

@@ -46,7 +46,7 @@ public static partial class MainMenuScene
         menu.BGNames = MenuPictures.DistrictNames.ToArray();
         menu.missionViewSprites = Enumerable.Range(0, LevelCount).Select(MenuPictures.View).ToArray();
         BuildTopBar(menu, root);
-        webTime.lastTime = Label("Connection", root, new Vector2(-330f, 800f), new Vector2(360f, 44f), "", SmallTextSize,
+        webTime.lastTime = Label("Connection", root, new Vector2(-330f, 800f), new Vector2(360f, 44f), "", HouseText.SmallTextSize,
             MenuPictures.Blue.WithAlpha(0.8f), TextAnchor.MiddleLeft);
         BuildRank(menu, root);
         BuildMissionView(menu, root);
@@ -110,11 +110,11 @@ public static partial class MainMenuScene
 
         // The advert offers sit under the crystal bank; the settings beside them.
         menu.adsRequestButton = TextButton("Ads Request Button", root, new Vector2(90f, 790f), new Vector2(120f, 56f), "+30",
-            SmallTextSize, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.OpenAdsRequestPanel).GameObject;
+            HouseText.SmallTextSize, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.OpenAdsRequestPanel).GameObject;
         menu.show5CrystalButton = TextButton("Show 5 Crystal Button", root, new Vector2(220f, 790f), new Vector2(120f, 56f), "+10",
-            SmallTextSize, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.Show5CrystalAd);
+            HouseText.SmallTextSize, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.Show5CrystalAd);
         TextButton("Settings Button", root, new Vector2(395f, 790f), new Vector2(230f, 56f), Localization.Get("SETTINGS"),
-            SmallTextSize, MenuPictures.PanelEdge, Color.White, menu.OpenAudioPanel);
+            HouseText.SmallTextSize, MenuPictures.PanelEdge, Color.White, menu.OpenAudioPanel);
     }
 
     static void BuildRank(MainMenuControl menu, Transform root)
@@ -228,7 +228,7 @@ public static partial class MainMenuScene
             MenuPictures.Alert.WithAlpha(0.9f));
         strip.RaycastTarget = false;
         notice.strip = strip.GameObject;
-        notice.line = Label("Save Notice Text", strip.Transform, Vector2.Zero, new Vector2(1060f, 48f), "", SmallTextSize, Color.White, bold: true);
+        notice.line = Label("Save Notice Text", strip.Transform, Vector2.Zero, new Vector2(1060f, 48f), "", HouseText.SmallTextSize, Color.White, bold: true);
     }
 
     internal static void Stretch(RectTransform rect)

@@ -6,8 +6,6 @@ namespace Vexmora.Game.Scenes.MainMenu;
 /// <summary>Small builders for the menu's widgets: each places one object under a parent at a position and size.</summary>
 internal static class MenuWidgets
 {
-    /// <summary>The smallest text the menu shows, 16 pixels at the default window: names, levels, notes.</summary>
-    public const float SmallTextSize = 32f;
 
     public static GameObject Node(string name, Transform parent, Vector2 position, Vector2 size)
     {

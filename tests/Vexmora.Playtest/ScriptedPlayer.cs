@@ -1,0 +1,192 @@
+using Vexmora.Game.Records;
+using Vexmora.Game.Units;
+using static Vexmora.Game.Units.MoveBehaviour;
+using static Vexmora.Game.Units.UnitIdentifier;
+
+namespace Vexmora.Playtest;
+
+/// <summary>
+/// A plain tactics player that acts only through the bottom display and taps on tiles, guided by the briefing's
+/// goals: it sends the named cop to its marked tiles, bonuses or targets, summons the robots a goal names (and
+/// others while crystals last), and fires along a column whenever an enemy stands in range.
+/// </summary>
+public sealed class ScriptedPlayer : IBattlePlayer
+{
+    int nextCop;
+    float nextSummonTime;
+
+    public void Act(BattleView battle)
+    {
+        var seen = battle.Units().ToList();
+        for (int i = 0; i < 3; i++)
+        {
+            int slot = (nextCop + i) % 3;
+            if (battle.Cop(slot) is not { } cop || cop.state != charState.Idle) continue;
+            if (TryFire(battle, slot, cop, seen) || TrySummon(battle, slot, cop) || TryMove(battle, slot, cop, seen))
+            {
+                nextCop = slot + 1;
+                return;
+            }
+        }
+    }
+
+    // A shot is aimed at an open tile and stops at the first enemy on its way: aim at or beyond the enemy.
+    static bool TryFire(BattleView battle, int slot, MoveBehaviour cop, List<BattleView.Seen> seen)
+    {
+        if (!cop.attackable || !cop.GetWeaponLoad()) return false;
+        int range = cop.charType.attackRange;
+        var enemy = seen.Where(u => !u.IsCop && u.X == cop.tileX && u.Y > cop.tileY && u.Y - cop.tileY <= range)
+            .OrderBy(u => u.Y).Cast<BattleView.Seen?>().FirstOrDefault();
+        if (enemy is not { } target) return false;
+        if (StealsKill(battle, cop, target)) return false;
+        for (int row = cop.tileY + range; row >= target.Y; row--)
+        {
+            if (!battle.OpenForAim(cop.tileX, row)) continue;
+            battle.SelectCop(slot);
+            battle.DoubleTap(cop.tileX, row);
+            return true;
+        }
+        return false;
+    }
+
+    bool TrySummon(BattleView battle, int slot, MoveBehaviour cop)
+    {
+        if (battle.Time < nextSummonTime || !cop.summonable || !cop.GetMoveCharge()) return false;
+        if (battle.Game.copRobots.Count >= battle.Game.maxCopRobot) return false;
+        var wanted = GoalUnits(battle);
+        for (int robot = 0; robot < 2; robot++)
+        {
+            if (cop.robotInstances[robot] is not { } template || !cop.robotCharge[robot]) continue;
+            MoveBehaviour stats = template.GetComponent<MoveBehaviour>()!;
+            UnitName name = template.GetComponent<UnitIdentifier>()!.unitName;
+            int price = (int)stats.charType.summonDelay;
+            // A purse below the cheapest robot starts the Rush: never spend into it; spare crystals for the goal's robot.
+            int reserve = battle.Game.copMinCrystalRequire + (wanted.Contains(name) || WantedRobotAbsent(battle, cop, wanted) ? 0 : price);
+            if (battle.Purse - price < reserve) continue;
+            var tiles = battle.SummonTiles().ToList();
+            if (tiles.Count == 0) return false;
+            battle.SelectCop(slot);
+            if (!battle.CanSelectRobot(robot)) return false;
+            battle.SelectRobot(robot);
+            var tile = tiles.OrderBy(t => t.y).ThenBy(t => Math.Abs(t.x - cop.tileX)).First();
+            battle.Tap(tile.x, tile.y);
+            nextSummonTime = battle.Time + 4f;
+            return true;
+        }
+        return false;
+    }
+
+    // True when no cop offers a robot that a goal names, so any robot may be summoned freely.
+    static bool WantedRobotAbsent(BattleView battle, MoveBehaviour cop, HashSet<UnitName> wanted) =>
+        !battle.Game.cops.Any(c => c?.GetComponent<MoveBehaviour>()?.robotInstances.Any(r => r != null && wanted.Contains(r.GetComponent<UnitIdentifier>()!.unitName)) == true);
+
+    static HashSet<UnitName> GoalUnits(BattleView battle) =>
+        battle.Mission.missionGoals.Where(g => !g.completed).Select(g => g.unitName).ToHashSet();
+
+    static bool TryMove(BattleView battle, int slot, MoveBehaviour cop, List<BattleView.Seen> seen)
+    {
+        if (!cop.movable || !cop.GetMoveCharge()) return false;
+        (int x, int y)? goal = Destination(battle, slot, cop, seen);
+        if (goal is not { } target || (target.x, target.y) == (cop.tileX, cop.tileY)) return false;
+        battle.SelectCop(slot);
+        var marked = battle.MarkedTiles().Where(t => t != (cop.tileX, cop.tileY)).ToList();
+        if (marked.Count == 0) return false;
+        var step = marked.OrderBy(t => Distance(t, target)).First();
+        if (Distance(step, target) >= Distance((cop.tileX, cop.tileY), target)) return false;
+        battle.Tap(step.x, step.y);
+        return true;
+    }
+
+    static int Distance((int x, int y) a, (int x, int y) b) => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y);
+
+    // Where this cop should stand: its goal's tile or bonus, a health bonus or the back row when hurt, else in
+    // the column of the enemy it should shoot, as far back as its range allows.
+    static (int x, int y)? Destination(BattleView battle, int slot, MoveBehaviour cop, List<BattleView.Seen> seen)
+    {
+        UnitName name = cop.GetComponent<UnitIdentifier>()!.unitName;
+        (int x, int y) at = (cop.tileX, cop.tileY);
+        var open = battle.Mission.missionGoals.Where(g => !g.completed && g.unitName == name).ToList();
+        var bonuses = battle.Bonuses().ToList();
+        bool hurt = cop.currentHealth < cop.charType.health * 0.4f;
+        if (hurt && bonuses.Count > 0) return bonuses.OrderBy(b => Distance(b, at)).First();
+        foreach (MissionGoal goal in open)
+        {
+            if (goal.reachTile.Count > 0 && !goal.restrictBetweenRows && !goal.movingMarkers)
+                return ((int)goal.reachTile[0].X, (int)goal.reachTile[0].Y);
+            if (goal.consumeAnyBonus + goal.consumeHealth + goal.consumeCrystal > 0 && bonuses.Count > 0)
+                return bonuses.OrderBy(b => Distance(b, at)).First();
+        }
+        if (hurt) return (at.x, 0);
+        var enemies = seen.Where(u => !u.IsCop).ToList();
+        if (enemies.Count == 0) return null;
+        bool finishing = battle.Mission.missionGoals.All(g => g.completed);
+        bool hunter = finishing || open.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
+        bool robotHunter = open.Any(g => g.killRobot > 0);
+        // Without a kill goal of its own a cop helps wear down what the others' goals need.
+        var teamGoals = battle.Mission.missionGoals.Where(g => !g.completed).ToList();
+        if (!hunter && !robotHunter && slot != 0)
+        {
+            hunter = teamGoals.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
+            robotHunter = !hunter && teamGoals.Any(g => g.killRobot > 0);
+        }
+        IEnumerable<BattleView.Seen> prey = enemies;
+        if (open.FirstOrDefault(g => g.killSpecific.Count > 0) is { } specific)
+            prey = enemies.Where(e => specific.killSpecific.Contains(e.Identity.unitName));
+        else if (robotHunter) prey = enemies.Where(e => e.Identity.unitType == UnitType.Robot);
+        else if (hunter) prey = enemies.Where(e => e.Identity.unitType == UnitType.Human && !e.IsCrate);
+        // The leader keeps to the back rows unless its own goal calls it forward.
+        if (slot == 0 && !hunter && !robotHunter) prey = enemies.Where(e => e.Y <= 4);
+        var list = prey.ToList();
+        if (list.Count == 0) list = slot == 0 ? [] : enemies;
+        if (list.Count == 0) return null;
+        bool ownKill = open.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
+        // A cop whose goal is the kill keeps out of reach until the others have worn the target down.
+        var ready = ownKill && HelpersAlive(battle, slot) ? list.Where(e => e.Unit.currentHealth <= cop.charType.Damage * 2).ToList() : list;
+        var spots = ready.Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, enemies, at)))
+            .Where(c => c.spot != null).OrderBy(c => c.enemy.Unit.currentHealth).ThenBy(c => Distance(c.spot!.Value, at)).ToList();
+        if (spots.Count > 0) return spots[0].spot;
+        // Nothing can be shot safely: wait behind the range of every enemy.
+        return (at.x, Math.Clamp(Math.Min(at.y, SafeRow(enemies, at.x)), 0, 7));
+    }
+
+    // The tile in the enemy's column, within this cop's range of it, that no enemy in that column can reach; the
+    // farthest such tile first. A strong cop accepts a fair exchange when no tile is safe.
+    static (int x, int y)? FiringSpot(BattleView battle, MoveBehaviour cop, BattleView.Seen enemy, List<BattleView.Seen> enemies, (int x, int y) at)
+    {
+        for (int d = cop.charType.attackRange; d >= 1; d--)
+        {
+            int row = enemy.Y - d;
+            if (row < 0 || row > 7) continue;
+            if ((enemy.X, row) != at && !battle.Walkable(enemy.X, row)) continue;
+            if (Threat(enemies, enemy.X, row) == 0) return (enemy.X, row);
+        }
+        int near = enemy.Y - cop.charType.attackRange;
+        bool strong = cop.currentHealth > enemy.Unit.currentHealth * 1.3f && Threat(enemies, enemy.X, near) <= 1;
+        return strong && near is >= 0 and <= 7 && ((enemy.X, near) == at || battle.Walkable(enemy.X, near)) ? (enemy.X, near) : null;
+    }
+
+    // Enemies in the column that can fire on the tile: hooligans fire down their column, as far as their range.
+    static int Threat(List<BattleView.Seen> enemies, int x, int y) =>
+        enemies.Count(e => e.X == x && e.Y > y && e.Y - y <= e.Unit.charType.attackRange && !e.IsCrate);
+
+    static int SafeRow(List<BattleView.Seen> enemies, int x)
+    {
+        int row = 7;
+        while (row > 0 && Threat(enemies, x, row) > 0) row--;
+        return row;
+    }
+
+    // A last hit on a hooligan that another cop's goal must eliminate is left to that cop.
+    static bool StealsKill(BattleView battle, MoveBehaviour cop, BattleView.Seen target)
+    {
+        if (target.Unit.currentHealth > cop.charType.Damage) return false;
+        UnitName name = cop.GetComponent<UnitIdentifier>()!.unitName;
+        bool human = target.Identity.unitType == UnitType.Human && !target.IsCrate;
+        return battle.Mission.missionGoals.Any(g => !g.completed && g.unitName != name
+            && ((human && g.killHuman > 0) || g.killSpecific.Contains(target.Identity.unitName)
+                || (target.Identity.unitType == UnitType.Robot && g.killRobot > 0)));
+    }
+
+    static bool HelpersAlive(BattleView battle, int slot) =>
+        Enumerable.Range(0, 3).Any(other => other != slot && battle.Cop(other) != null);
+}
