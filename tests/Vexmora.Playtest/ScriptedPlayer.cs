@@ -54,12 +54,15 @@ public sealed class ScriptedPlayer : IBattlePlayer
         if (battle.Time < nextSummonTime || !cop.summonable || !cop.GetMoveCharge()) return false;
         if (battle.Game.copRobots.Count >= battle.Game.maxCopRobot) return false;
         var wanted = GoalUnits(battle);
+        // Robots fire by themselves and would take the kill a cop's goal needs.
+        bool killGoal = battle.Mission.missionGoals.Any(g => !g.completed && (g.killHuman > 0 || g.killSpecific.Count > 0));
         for (int robot = 0; robot < 2; robot++)
         {
             if (cop.robotInstances[robot] is not { } template || !cop.robotCharge[robot]) continue;
             MoveBehaviour stats = template.GetComponent<MoveBehaviour>()!;
             UnitName name = template.GetComponent<UnitIdentifier>()!.unitName;
             int price = (int)stats.charType.summonDelay;
+            if (killGoal && !wanted.Contains(name)) continue;
             // A purse below the cheapest robot starts the Rush: never spend into it; spare crystals for the goal's robot.
             int reserve = battle.Game.copMinCrystalRequire + (wanted.Contains(name) || WantedRobotAbsent(battle, cop, wanted) ? 0 : price);
             if (battle.Purse - price < reserve) continue;
@@ -91,8 +94,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
         battle.SelectCop(slot);
         var marked = battle.MarkedTiles().Where(t => t != (cop.tileX, cop.tileY)).ToList();
         if (marked.Count == 0) return false;
-        var step = marked.OrderBy(t => Distance(t, target)).First();
-        if (Distance(step, target) >= Distance((cop.tileX, cop.tileY), target)) return false;
+        // On the way, tiles under an enemy's fire count as longer.
+        var enemies = seen.Where(u => !u.IsCop).ToList();
+        int Cost((int x, int y) t) => Distance(t, target) + (t == target ? 0 : 2 * Threat(enemies, t.x, t.y));
+        var step = marked.OrderBy(Cost).First();
+        if (Cost(step) >= Cost((cop.tileX, cop.tileY)) + (Threat(enemies, cop.tileX, cop.tileY) > 0 ? 2 : 0)) return false;
         battle.Tap(step.x, step.y);
         return true;
     }
@@ -117,6 +123,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
                 return bonuses.OrderBy(b => Distance(b, at)).First();
         }
         if (hurt) return (at.x, 0);
+        if (battle.Mission.noLoseBase && RunnerToStop(battle, slot, seen) is { } runner)
+            return (runner.X, Math.Clamp(runner.Y - cop.charType.attackRange, 0, Math.Max(0, runner.Y - 1)));
         var enemies = seen.Where(u => !u.IsCop).ToList();
         if (enemies.Count == 0) return null;
         bool finishing = battle.Mission.missionGoals.All(g => g.completed);
@@ -141,8 +149,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         if (list.Count == 0) return null;
         bool ownKill = open.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
         // A cop whose goal is the kill keeps out of reach until the others have worn the target down.
-        var ready = ownKill && HelpersAlive(battle, slot) ? list.Where(e => e.Unit.currentHealth <= cop.charType.Damage * 2).ToList() : list;
-        var spots = ready.Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, enemies, at)))
+        var spots = list.Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, enemies, at, ownKill && e.Unit.currentHealth <= cop.charType.Damage * 2)))
             .Where(c => c.spot != null).OrderBy(c => c.enemy.Unit.currentHealth).ThenBy(c => Distance(c.spot!.Value, at)).ToList();
         if (spots.Count > 0) return spots[0].spot;
         // Nothing can be shot safely: wait behind the range of every enemy.
@@ -151,7 +158,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     // The tile in the enemy's column, within this cop's range of it, that no enemy in that column can reach; the
     // farthest such tile first. A strong cop accepts a fair exchange when no tile is safe.
-    static (int x, int y)? FiringSpot(BattleView battle, MoveBehaviour cop, BattleView.Seen enemy, List<BattleView.Seen> enemies, (int x, int y) at)
+    static (int x, int y)? FiringSpot(BattleView battle, MoveBehaviour cop, BattleView.Seen enemy, List<BattleView.Seen> enemies, (int x, int y) at, bool finish)
     {
         for (int d = cop.charType.attackRange; d >= 1; d--)
         {
@@ -161,7 +168,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
             if (Threat(enemies, enemy.X, row) == 0) return (enemy.X, row);
         }
         int near = enemy.Y - cop.charType.attackRange;
-        bool strong = cop.currentHealth > enemy.Unit.currentHealth * 1.3f && Threat(enemies, enemy.X, near) <= 1;
+        bool strong = finish || (cop.currentHealth > enemy.Unit.currentHealth * 1.3f && Threat(enemies, enemy.X, near) <= 1);
         return strong && near is >= 0 and <= 7 && ((enemy.X, near) == at || battle.Walkable(enemy.X, near)) ? (enemy.X, near) : null;
     }
 
@@ -176,10 +183,24 @@ public sealed class ScriptedPlayer : IBattlePlayer
         return row;
     }
 
+    // The hooligans' Runner nearest the cops' base, when this cop is the one nearest its column.
+    static BattleView.Seen? RunnerToStop(BattleView battle, int slot, List<BattleView.Seen> seen)
+    {
+        var runners = seen.Where(u => !u.IsCop && u.Unit.GetComponent<Vexmora.Game.Agents.RobotController>()?.robotType == Vexmora.Game.Agents.RobotController.RobotType.BTU)
+            .OrderBy(u => u.Y).ToList();
+        foreach (var runner in runners)
+        {
+            int nearest = Enumerable.Range(0, 3).Where(i => battle.Cop(i) != null)
+                .OrderBy(i => Math.Abs(battle.Cop(i)!.tileX - runner.X)).ThenBy(i => i).FirstOrDefault(-1);
+            if (nearest == slot) return runner;
+        }
+        return null;
+    }
+
     // A last hit on a hooligan that another cop's goal must eliminate is left to that cop.
     static bool StealsKill(BattleView battle, MoveBehaviour cop, BattleView.Seen target)
     {
-        if (target.Unit.currentHealth > cop.charType.Damage) return false;
+        if (target.Unit.currentHealth > cop.charType.Damage * 2) return false;
         UnitName name = cop.GetComponent<UnitIdentifier>()!.unitName;
         bool human = target.Identity.unitType == UnitType.Human && !target.IsCrate;
         return battle.Mission.missionGoals.Any(g => !g.completed && g.unitName != name
