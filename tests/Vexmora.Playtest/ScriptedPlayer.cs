@@ -144,8 +144,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
         else if (hunter) prey = enemies.Where(e => e.Identity.unitType == UnitType.Human && !e.IsCrate);
         // The leader keeps to the back rows unless its own goal calls it forward.
         if (slot == 0 && !hunter && !robotHunter) prey = enemies.Where(e => e.Y <= 4);
-        var list = prey.ToList();
-        if (list.Count == 0) list = slot == 0 ? [] : enemies;
+        // Cops fire by themselves: one that would take a kill another cop's goal needs keeps out of that column.
+        if (enemies.FirstOrDefault(e => e.X == at.x && e.Y > at.y && e.Y - at.y <= cop.charType.attackRange && StealsKill(battle, cop, e)) is { Unit: not null })
+            return SideStep(battle, at, enemies);
+        var list = prey.Where(e => !StealsKill(battle, cop, e)).ToList();
+        if (list.Count == 0) list = slot == 0 ? [] : enemies.Where(e => !StealsKill(battle, cop, e)).ToList();
         if (list.Count == 0) return null;
         bool ownKill = open.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
         // A cop whose goal is the kill keeps out of reach until the others have worn the target down.
@@ -181,6 +184,13 @@ public sealed class ScriptedPlayer : IBattlePlayer
         int row = 7;
         while (row > 0 && Threat(enemies, x, row) > 0) row--;
         return row;
+    }
+
+    static (int x, int y)? SideStep(BattleView battle, (int x, int y) at, List<BattleView.Seen> enemies)
+    {
+        foreach (int dx in new[] { 1, -1, 2, -2 })
+            if (battle.Walkable(at.x + dx, at.y) && Threat(enemies, at.x + dx, at.y) == 0) return (at.x + dx, at.y);
+        return (at.x, Math.Max(0, at.y - 2));
     }
 
     // The hooligans' Runner nearest the cops' base, when this cop is the one nearest its column.
