@@ -33,7 +33,7 @@ public static class MissionRun
             GameStartup.Start();
             Require(host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == InitialSceneManager.MainMenuSceneIndex, 600), "the main menu never opened");
             host.Step(40);
-            OpenEveryMission();
+            OpenEveryMission(level);
             var presses = new Presses(host);
             host.Step(4);
             // New units and ranks are introduced on cards that a tap anywhere closes.
@@ -70,10 +70,17 @@ public static class MissionRun
         }
     }
 
-    // A returning player's save: every mission open and played before, enough crystals for any of them.
-    static void OpenEveryMission()
+    // A returning player's save: every mission open and played before, enough crystals for any of them, and
+    // every unit at the level of the campaign level being played, as battles in order would have raised it.
+    static void OpenEveryMission(int campaignLevel)
     {
         DataFactoryManager data = DataFactoryManager.data;
+        int[] levelPoints = WorldManager.world.xpLevelPoints;
+        foreach (UnitData unit in data.unitData)
+        {
+            unit.unlocked = true;
+            unit.XP = Math.Max(unit.XP, levelPoints[Math.Min(campaignLevel, levelPoints.Length) - 1]);
+        }
         foreach (DataFactoryManager.MissionData level in data.missionData)
             for (int m = 0; m < level.missionUnlocked.Count; m++)
             {

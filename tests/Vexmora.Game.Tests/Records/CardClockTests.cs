@@ -127,7 +127,7 @@ public class CardClockTests
         Assert.Equal(rolled, data.xpPurchaseCards.Select(c => (c.unitType, c.unitIndex, c.XP)));
     }
 
-    // The real time since start is a float32 count of seconds, as stored; a millisecond is well within it.
+    // The web time plus real seconds since it arrived; a millisecond covers the frame steps.
     static void AssertClose(DateTime expected, DateTime actual) =>
         Assert.InRange((actual - expected).Duration(), TimeSpan.Zero, TimeSpan.FromMilliseconds(1));
 

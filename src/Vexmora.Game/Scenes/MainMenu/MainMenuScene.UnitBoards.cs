@@ -113,8 +113,8 @@ public static partial class MainMenuScene
         board.upgradeButton = upgradeButton.GameObject;
         board.close = Label("Close", upgradeButton.Transform, Vector2.Zero, new Vector2(340f, 110f), Localization.Get("CLOSE"), 40f, MenuPictures.Night, bold: true).GameObject;
         board.upgrade = Node("Upgrade", upgradeButton.Transform, Vector2.Zero, new Vector2(340f, 110f));
-        Label("Upgrade Label", board.upgrade.Transform, new Vector2(-40f, 0f), new Vector2(220f, 110f), Localization.Get("UPGRADE"), 36f, MenuPictures.Night, bold: true);
-        Picture("Coin", board.upgrade.Transform, new Vector2(90f, 0f), new Vector2(44f, 44f), MenuPictures.Coin, Color.White);
+        Label("Upgrade Label", board.upgrade.Transform, new Vector2(-65f, 0f), new Vector2(200f, 110f), Localization.Get("UPGRADE"), HouseText.SmallTextSize, MenuPictures.Night, bold: true);
+        Picture("Coin", board.upgrade.Transform, new Vector2(65f, 0f), new Vector2(44f, 44f), MenuPictures.Coin, Color.White);
         board.upgradeCostText = Label("Upgrade Cost", board.upgrade.Transform, new Vector2(135f, 0f), new Vector2(80f, 110f), "", 34f, MenuPictures.Night,
             TextAnchor.MiddleLeft, bold: true);
         board.upgradeButtonFire = Picture("Upgrade Fire", face, new Vector2(360f, -400f), new Vector2(60f, 60f), MenuPictures.Star, MenuPictures.Gold).GameObject;

@@ -23,8 +23,9 @@ internal sealed partial class FrenchWalk
     // Words French writes the same way, and the pause glyph.
     static readonly string[] SharedWords = ["MISSION", "Mission", "XP", "II"];
 
-    // The warning line and the countdown show their texts as written, in every language.
-    static readonly string[] AsWritten = ["Warning Text", "Count Down Text"];
+    // The warning line, the countdown and the advert's reward message show their texts as written, in every
+    // language.
+    static readonly string[] AsWritten = ["Warning Text", "Count Down Text", "Ads Reward Text"];
 
     public FrenchWalk()
     {
