@@ -42,7 +42,7 @@ internal sealed class FirstMission : IDisposable
     /// </summary>
     public static FirstMission PastTheLessons(int seed)
     {
-        Player first = Player.StartFresh(FrameTime);
+        Player first = Player.StartFresh(frameTime: FrameTime);
         NewPlayerJourney.ThroughIntroductions(first);
         for (int i = 0; i < DataFactoryManager.data.tutorialStar.Count; i++) DataFactoryManager.data.tutorialStar[i] = true;
         DataFactoryManager.data.Save();
