@@ -11,11 +11,14 @@ internal sealed class TriggerContacts
     private Dictionary<long, (Collider2D A, Collider2D B)> current = new();
     private Dictionary<long, (Collider2D A, Collider2D B)> previous = new();
     private readonly List<(Collider2D A, Collider2D B, bool Entered)> meetings = new();
-    // Shapes of the step as the colliders stood before any message went out, taken when a pair first needs them:
-    // most colliders are tiles and units with no trigger near.
+    // Liveness and shapes of the step as the colliders stood before any message went out, each taken when a pair
+    // first needs it: most colliders are tiles and units with no live trigger near. An entry belongs to this step
+    // when its stamp is the step's number.
     private Shape2D[] shapes = new Shape2D[64];
-    private bool[] shapeTaken = new bool[64];
     private bool[] live = new bool[64];
+    private int[] shapeStep = new int[64];
+    private int[] liveStep = new int[64];
+    private int step;
 
     internal void Step(List<Collider2D> colliders)
     {
@@ -44,18 +47,19 @@ internal sealed class TriggerContacts
     private void FindMeetings(List<Collider2D> colliders)
     {
         var count = colliders.Count;
-        TakeLiveness(colliders, count);
+        BeginStep(count);
         for (var i = 0; i < count; i++)
         {
             var a = colliders[i];
-            if (!live[i] || !a.IsTrigger)
+            if (!a.IsTrigger || !IsLive(colliders, i))
             {
                 continue;
             }
             for (var j = 0; j < count; j++)
             {
                 // A pair of triggers is visited once, from its lower index.
-                if (j == i || !live[j] || (j < i && colliders[j].IsTrigger) || !ShapeOf(colliders, i).Overlaps(ShapeOf(colliders, j)))
+                if (j == i || (j < i && colliders[j].IsTrigger) || !IsLive(colliders, j) ||
+                    !ShapeOf(colliders, i).Overlaps(ShapeOf(colliders, j)))
                 {
                     continue;
                 }
@@ -73,27 +77,36 @@ internal sealed class TriggerContacts
         previous.Clear();
     }
 
-    private void TakeLiveness(List<Collider2D> colliders, int count)
+    private void BeginStep(int count)
     {
         if (live.Length < count)
         {
             shapes = new Shape2D[count * 2];
-            shapeTaken = new bool[count * 2];
             live = new bool[count * 2];
+            shapeStep = new int[count * 2];
+            liveStep = new int[count * 2];
+            step = 0;
         }
-        for (var i = 0; i < count; i++)
+        // Stamps start at 0, so step numbers start at 1.
+        step++;
+    }
+
+    private bool IsLive(List<Collider2D> colliders, int index)
+    {
+        if (liveStep[index] != step)
         {
-            live[i] = colliders[i].IsLive;
-            shapeTaken[i] = false;
+            live[index] = colliders[index].IsLive;
+            liveStep[index] = step;
         }
+        return live[index];
     }
 
     private ref readonly Shape2D ShapeOf(List<Collider2D> colliders, int index)
     {
-        if (!shapeTaken[index])
+        if (shapeStep[index] != step)
         {
             shapes[index] = colliders[index].WorldShape;
-            shapeTaken[index] = true;
+            shapeStep[index] = step;
         }
         return ref shapes[index];
     }
