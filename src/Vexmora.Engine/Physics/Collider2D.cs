@@ -26,7 +26,17 @@ public abstract class Collider2D : Behaviour
         }
     }
 
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            isTrigger = value;
+            Physics2D.CollidersChanged();
+        }
+    }
+
+    private bool isTrigger;
 
     /// <summary>The shape's centre in world space.</summary>
     public Vector2 WorldCenter
@@ -57,10 +67,14 @@ public abstract class Collider2D : Behaviour
             {
                 shapeTakenAt = Transform.ChangeClock;
                 shape = TakeWorldShape();
+                ShapeVersion++;
             }
             return shape;
         }
     }
+
+    /// <summary>Goes up each time the shape is worked out afresh.</summary>
+    internal int ShapeVersion { get; private set; }
 
     private protected abstract Shape2D TakeWorldShape();
 

@@ -10,15 +10,17 @@ internal sealed class TriggerContacts
 {
     private Dictionary<long, (Collider2D A, Collider2D B)> current = new();
     private Dictionary<long, (Collider2D A, Collider2D B)> previous = new();
+    // The pairs of the last step, in the order they were found.
     private readonly List<(Collider2D A, Collider2D B, bool Entered)> meetings = new();
-    // Liveness and shapes of the step as the colliders stood before any message went out, each taken when a pair
-    // first needs it: most colliders are tiles and units with no live trigger near. An entry belongs to this step
-    // when its stamp is the step's number.
+    // Liveness and shapes of the step, taken before any message goes out. Liveness is kept while no collider,
+    // trigger flag or activation has changed; the slow-motion step runs many steps a frame with nothing moving.
     private Shape2D[] shapes = new Shape2D[64];
+    private int[] shapeVersions = new int[64];
     private bool[] live = new bool[64];
-    private int[] shapeStep = new int[64];
-    private int[] liveStep = new int[64];
-    private int step;
+    private int liveTriggers;
+    private int livenessCount = -1;
+    private long livenessActivations;
+    private long livenessColliders;
 
     internal void Step(List<Collider2D> colliders)
     {
@@ -34,7 +36,6 @@ internal sealed class TriggerContacts
             }
             Deliver(TriggerKind.Stay, a, b);
         }
-        meetings.Clear();
         foreach (var (key, pair) in previous)
         {
             if (!current.ContainsKey(key))
@@ -47,19 +48,30 @@ internal sealed class TriggerContacts
     private void FindMeetings(List<Collider2D> colliders)
     {
         var count = colliders.Count;
-        BeginStep(count);
+        var livenessKept = TakeLiveness(colliders, count);
+        // Most steps have no live trigger (no shot in flight, no mine laid): nothing can meet.
+        if (liveTriggers == 0)
+        {
+            meetings.Clear();
+            return;
+        }
+        if (TakeShapes(colliders, count) && livenessKept)
+        {
+            MeetAgain();
+            return;
+        }
+        meetings.Clear();
         for (var i = 0; i < count; i++)
         {
             var a = colliders[i];
-            if (!a.IsTrigger || !IsLive(colliders, i))
+            if (!live[i] || !a.IsTrigger)
             {
                 continue;
             }
             for (var j = 0; j < count; j++)
             {
                 // A pair of triggers is visited once, from its lower index.
-                if (j == i || (j < i && colliders[j].IsTrigger) || !IsLive(colliders, j) ||
-                    !ShapeOf(colliders, i).Overlaps(ShapeOf(colliders, j)))
+                if (j == i || !live[j] || (j < i && colliders[j].IsTrigger) || !shapes[i].Overlaps(shapes[j]))
                 {
                     continue;
                 }
@@ -71,44 +83,70 @@ internal sealed class TriggerContacts
         }
     }
 
+    /// <summary>Nothing live has changed since the last step: the same pairs meet again, in the same order, none for the first time.</summary>
+    private void MeetAgain()
+    {
+        for (var k = 0; k < meetings.Count; k++)
+        {
+            var (a, b, _) = meetings[k];
+            current[Key(a, b)] = (a, b);
+            meetings[k] = (a, b, false);
+        }
+    }
+
     internal void Clear()
     {
         current.Clear();
         previous.Clear();
+        meetings.Clear();
+        livenessCount = -1;
     }
 
-    private void BeginStep(int count)
+    /// <summary>Which colliders take part in this step; answers whether that was known from the last step.</summary>
+    private bool TakeLiveness(List<Collider2D> colliders, int count)
     {
+        if (count == livenessCount && World.ActivationChanges == livenessActivations && Physics2D.CollidersChanges == livenessColliders)
+        {
+            return true;
+        }
         if (live.Length < count)
         {
             shapes = new Shape2D[count * 2];
+            shapeVersions = new int[count * 2];
             live = new bool[count * 2];
-            shapeStep = new int[count * 2];
-            liveStep = new int[count * 2];
-            step = 0;
         }
-        // Stamps start at 0, so step numbers start at 1.
-        step++;
+        liveTriggers = 0;
+        for (var i = 0; i < count; i++)
+        {
+            live[i] = colliders[i].IsLive;
+            if (live[i] && colliders[i].IsTrigger)
+            {
+                liveTriggers++;
+            }
+        }
+        (livenessCount, livenessActivations, livenessColliders) = (count, World.ActivationChanges, Physics2D.CollidersChanges);
+        return false;
     }
 
-    private bool IsLive(List<Collider2D> colliders, int index)
+    /// <summary>The shape of every live collider; answers whether each is the one it had at the last step.</summary>
+    private bool TakeShapes(List<Collider2D> colliders, int count)
     {
-        if (liveStep[index] != step)
+        var unchanged = true;
+        for (var i = 0; i < count; i++)
         {
-            live[index] = colliders[index].IsLive;
-            liveStep[index] = step;
+            if (!live[i])
+            {
+                continue;
+            }
+            var collider = colliders[i];
+            shapes[i] = collider.WorldShape;
+            if (shapeVersions[i] != collider.ShapeVersion)
+            {
+                shapeVersions[i] = collider.ShapeVersion;
+                unchanged = false;
+            }
         }
-        return live[index];
-    }
-
-    private ref readonly Shape2D ShapeOf(List<Collider2D> colliders, int index)
-    {
-        if (shapeStep[index] != step)
-        {
-            shapes[index] = colliders[index].WorldShape;
-            shapeStep[index] = step;
-        }
-        return ref shapes[index];
+        return unchanged;
     }
 
     private static long Key(Collider2D a, Collider2D b) =>
