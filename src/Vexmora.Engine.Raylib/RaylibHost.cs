@@ -49,12 +49,18 @@ public sealed class RaylibHost
             startGame();
 
             int frames = 0;
+            // The real clock is the monotonic stopwatch, uncapped: time the window spent stalled still passes
+            // for real-time waits and the card shop; the loop caps what the game itself sees of it.
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            double lastFrameStart = 0d;
             while (!WindowShouldClose())
             {
                 area = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
                 Screen.SetSize(area.Width, area.Height);
                 input.SetArea(area);
-                GameLoop.RunFrame(MathF.Min(GetFrameTime(), 0.25f));
+                double frameStart = clock.Elapsed.TotalSeconds;
+                GameLoop.RunFrame(frameStart - lastFrameStart);
+                lastFrameStart = frameStart;
 
                 target.Resize(area.Width, area.Height);
                 FrameDrawing.Build(list);

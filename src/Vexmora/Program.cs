@@ -36,6 +36,8 @@ public static class Program
     {
         var host = new HeadlessHost();
         StartGame();
+        // Nothing to run without the content; the message is in the log.
+        if (GameStartup.ContentFault != null) return 1;
         host.Step(options.Frames ?? ProgramOptions.DefaultHeadlessFrames);
         Log.Info($"Headless run ended after {Time.FrameCount} frames.");
         return 0;
@@ -47,7 +49,8 @@ public static class Program
         Vexmora.Game.Services.Platform.ServicePlatform.Interactive = true;
         try
         {
-            return new RaylibHost(new RaylibHostOptions(options.Frames, options.Screenshot)).Run(StartGame);
+            int code = new RaylibHost(new RaylibHostOptions(options.Frames, options.Screenshot)).Run(StartGame);
+            return GameStartup.ContentFault != null ? 1 : code;
         }
         catch (InvalidOperationException exception) when (!RaylibWindow.IsOpen)
         {

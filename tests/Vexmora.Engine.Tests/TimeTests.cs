@@ -22,6 +22,25 @@ public sealed class TimeTests : EngineTest
         Assert.Equal(HeadlessHost.DefaultStartUtc.AddSeconds(0.6), Time.Clock.UtcNow, TimeSpan.FromMilliseconds(1));
     }
 
+    [Theory]
+    [InlineData(18)]
+    [InlineData(150)]
+    public void After_a_long_run_a_minute_of_frames_is_still_a_minute_of_real_and_game_time(int hours)
+    {
+        Time.MaximumDeltaTime = float.MaxValue;
+        Host.FrameTime = hours * 3600f;
+        Host.Step();
+        double realBefore = Time.RealTimeSinceStartup;
+        float gameBefore = Time.GameTime;
+
+        Host.FrameTime = 1f / 60f;
+        Host.Step(3600);
+
+        Assert.Equal(60d, Time.RealTimeSinceStartup - realBefore, 1e-3);
+        // Read out in single precision: within half a step of the float at that size.
+        Assert.Equal(60f, Time.GameTime - gameBefore, 0.1f);
+    }
+
     [Fact]
     public void A_long_frame_is_capped_before_scaling()
     {

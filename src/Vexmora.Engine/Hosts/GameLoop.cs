@@ -18,7 +18,7 @@ public static class GameLoop
     /// </list>
     /// Drawing follows on the desktop host. Each hook is isolated: one that throws is logged and the rest run.
     /// </summary>
-    public static void RunFrame(float realDeltaSeconds)
+    public static void RunFrame(double realDeltaSeconds)
     {
         Time.BeginFrame(realDeltaSeconds);
         Input.Sample();

@@ -10,7 +10,7 @@ public sealed class Routine
     internal readonly string? MethodName;
     internal WaitKind Wait;
     internal int YieldFrame;
-    internal float ResumeAt;
+    internal double ResumeAt;
     internal Func<bool>? Condition;
     internal Routine? Awaited;
 

@@ -11,15 +11,16 @@ public static class Time
     public const int DefaultMaximumFixedStepsPerFrame = 20;
     private const float SmallestFixedDeltaTime = 0.0001f;
 
-    private static float gameTime;
+    // Summed in double precision so that long runs do not drift; read out in single precision.
+    private static double gameTime;
     private static float deltaTime;
-    private static float fixedTime;
+    private static double fixedTime;
     private static float fixedDeltaTime = DefaultFixedDeltaTime;
     private static float timeScale = 1f;
     private static bool inFixedStep;
 
     /// <summary>Seconds of game time since start: scaled, frozen while the time scale is 0.</summary>
-    public static float GameTime => inFixedStep ? fixedTime : gameTime;
+    public static float GameTime => (float)(inFixedStep ? fixedTime : gameTime);
 
     /// <summary>Scaled length of this frame (of the fixed step, inside one).</summary>
     public static float DeltaTime => inFixedStep ? fixedDeltaTime : deltaTime;
@@ -27,7 +28,8 @@ public static class Time
     /// <summary>Real length of this frame, unscaled and uncapped.</summary>
     public static float UnscaledDeltaTime { get; private set; }
 
-    public static float RealTimeSinceStartup { get; private set; }
+    /// <summary>Seconds of real time since start, from the host's monotonic clock: never scaled, capped or paused.</summary>
+    public static double RealTimeSinceStartup { get; private set; }
 
     public static int FrameCount { get; private set; }
 
@@ -52,16 +54,16 @@ public static class Time
 
     public static IClock Clock { get; set; } = SystemClock.Instance;
 
-    internal static void BeginFrame(float realDelta)
+    internal static void BeginFrame(double realDelta)
     {
-        if (realDelta < 0f)
+        if (!(realDelta > 0d))
         {
-            realDelta = 0f;
+            realDelta = 0d;
         }
         FrameCount++;
-        UnscaledDeltaTime = realDelta;
+        UnscaledDeltaTime = (float)realDelta;
         RealTimeSinceStartup += realDelta;
-        deltaTime = MathF.Min(realDelta, MaximumDeltaTime) * timeScale;
+        deltaTime = MathF.Min(UnscaledDeltaTime, MaximumDeltaTime) * timeScale;
         gameTime += deltaTime;
     }
 
@@ -90,14 +92,14 @@ public static class Time
 
     internal static void Reset()
     {
-        gameTime = 0f;
+        gameTime = 0d;
         deltaTime = 0f;
-        fixedTime = 0f;
+        fixedTime = 0d;
         fixedDeltaTime = DefaultFixedDeltaTime;
         timeScale = 1f;
         inFixedStep = false;
         UnscaledDeltaTime = 0f;
-        RealTimeSinceStartup = 0f;
+        RealTimeSinceStartup = 0d;
         FrameCount = 0;
         MaximumDeltaTime = DefaultMaximumDeltaTime;
         MaximumFixedStepsPerFrame = DefaultMaximumFixedStepsPerFrame;

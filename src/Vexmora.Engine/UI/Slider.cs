@@ -4,7 +4,8 @@ namespace Vexmora.Engine;
 
 /// <summary>
 /// A value between <see cref="MinValue"/> and <see cref="MaxValue"/>, set by pressing or dragging along the
-/// slider from left to right. Its fill rect stretches to the value and its handle stands at it.
+/// slider from left to right. Its fill rect stretches to the value (a filled picture fills to it instead)
+/// and its handle stands at it.
 /// </summary>
 public sealed class Slider : Behaviour, IPressTarget
 {
@@ -40,7 +41,12 @@ public sealed class Slider : Behaviour, IPressTarget
     void ShowValue()
     {
         float t = NormalizedValue;
-        if (FillRect != null)
+        // A filled picture shows the value by its fill amount and keeps its shape; any other fill stretches.
+        if (FillRect?.GetComponent<Image>() is { Type: ImageType.Filled } fillImage)
+        {
+            fillImage.FillAmount = t;
+        }
+        else if (FillRect != null)
         {
             FillRect.AnchorMin = new Vector2(0f, FillRect.AnchorMin.Y);
             FillRect.AnchorMax = new Vector2(t, FillRect.AnchorMax.Y);

@@ -19,9 +19,12 @@ public static class AudioFade
     public static IEnumerator FadeOut(AudioSource source, float fadeTime)
     {
         float start = source.Volume;
-        while (source.Volume > 0f)
+        // Each fade counts its own volume: two fades on one source would otherwise undo each other for ever.
+        float volume = start;
+        while (volume > 0f)
         {
-            source.Volume -= start * Time.DeltaTime / fadeTime;
+            volume -= start * Time.DeltaTime / fadeTime;
+            source.Volume = volume;
             yield return null;
         }
         source.Stop();
@@ -32,9 +35,11 @@ public static class AudioFade
     public static IEnumerator FalseFadeOut(AudioSource source)
     {
         float start = source.Volume;
-        while (source.Volume > 0f)
+        float volume = start;
+        while (volume > 0f)
         {
-            source.Volume -= 0.05f;
+            volume -= 0.05f;
+            source.Volume = volume;
             yield return null;
         }
         source.Stop();
@@ -44,9 +49,11 @@ public static class AudioFade
     private static IEnumerator RaiseTo(AudioSource source, float fadeTime, float start)
     {
         source.Volume = 0f;
-        while (source.Volume < start)
+        float volume = 0f;
+        while (volume < start)
         {
-            source.Volume += start * Time.DeltaTime / fadeTime;
+            volume += start * Time.DeltaTime / fadeTime;
+            source.Volume = volume;
             yield return null;
         }
         source.Volume = start;

@@ -15,6 +15,10 @@ public static class MissionFiles
 
     public static string DefaultMap(int level, int mission) => $"maps/level{level}_mission{mission:00}.png";
 
+    /// <summary>The board picture a mission names, or its level's default one.</summary>
+    public static string MapOf(MissionEntry mission, int level) =>
+        mission.tileMapping.Length > 0 ? mission.tileMapping : DefaultMap(level, mission.missionNum);
+
     /// <summary>Every level's file, checked against the catalogue's lists; a fault names the file, record and field.</summary>
     public static MissionFile[] Load(CatalogueOrder catalogue) =>
         Enumerable.Range(1, Levels).Select(level => Load(level, catalogue)).ToArray();
@@ -48,7 +52,7 @@ public static class MissionFiles
             CheckThree(m.customCopPlacement.Length, path, record, "customCopPlacement");
             for (int c = 0; c < m.customCopPlacement.Length; c++) CheckTile(m.customCopPlacement[c], path, record, $"customCopPlacement[{c}]");
 
-            string map = m.tileMapping.Length > 0 ? m.tileMapping : DefaultMap(level, m.missionNum);
+            string map = MapOf(m, level);
             if (!File.Exists(ContentFiles.PathOf(map))) Fail(path, record, "tileMapping", $"no picture at {map}");
             if (m.backgroundIndex is < 0 or >= Levels) Fail(path, record, "backgroundIndex", $"must be 0 to {Levels - 1}");
             if (m.copBadgeCoin < 0) Fail(path, record, "copBadgeCoin", "must not be negative");
@@ -63,13 +67,16 @@ public static class MissionFiles
             if (m.crystalBonusMinDelay > m.crystalBonusMaxDelay) Fail(path, record, "crystalBonusMinDelay", "is above the longest wait");
             if (m.missionGoalDescription.Length == 0) Fail(path, record, "missionGoalDescription", "is empty");
 
-            // A goal belongs to one of the mission's own cops or robots.
+            // A goal belongs to one of the mission's own cops or robots; a goal that a hooligan's death or survival
+            // completes names that hooligan.
             var fielded = m.cops.Concat(m.copRobotSet.SelectMany(set => set)).OfType<UnitName>().ToHashSet();
+            var hooligans = m.hooligans.OfType<UnitName>().ToHashSet();
             for (int g = 0; g < m.missionGoals.Length; g++)
             {
                 GoalEntry goal = m.missionGoals[g];
                 string goalRecord = $"{record}.missionGoals[{g}]";
-                if (!fielded.Contains(goal.unitName)) Fail(path, goalRecord, "unitName", $"{goal.unitName} is not in the mission's squad");
+                bool aboutHooligan = (goal.haveToDie > 0 || goal.surviveTime > 0f) && hooligans.Contains(goal.unitName);
+                if (!fielded.Contains(goal.unitName) && !aboutHooligan) Fail(path, goalRecord, "unitName", $"{goal.unitName} is not in the mission's squad");
                 if (goal.restrictBetweenRows || goal.movingMarkers) CheckRowPair(goal, path, goalRecord);
                 else for (int t = 0; t < goal.reachTile.Length; t++) CheckTile(goal.reachTile[t], path, goalRecord, $"reachTile[{t}]");
                 for (int t = 0; t < goal.bombDropTile.Length; t++) CheckTile(goal.bombDropTile[t], path, goalRecord, $"bombDropTile[{t}]");
@@ -90,6 +97,7 @@ public static class MissionFiles
                 if ((goal.restrictBetweenRows || goal.movingMarkers) && goal.prerequisiteMissions.Length > 0)
                     Fail(path, goalRecord, "prerequisiteMissions", "a band or moving target cannot wait for other goals");
             }
+            BriefingCodes.Check(m, path, record);
             for (int g = 0; g < m.missionGoalsFlagSide.Length; g++)
             {
                 FlagGoalEntry goal = m.missionGoalsFlagSide[g];

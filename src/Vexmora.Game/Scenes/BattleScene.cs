@@ -14,6 +14,7 @@ using Vexmora.Game.Presentation.View;
 using Vexmora.Game.Records;
 using Vexmora.Game.TutorialTemplates;
 using Vexmora.Game.UnitTemplates;
+using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Scenes;
 
@@ -71,6 +72,7 @@ public static class BattleScene
         FillScene(game);
         ResultPanelTemplate.Create(game);
         BattleFlowParts.Build(game);
+        ButtonClicks.AddToEveryButton(scene);
     }
 
     static void FillScene(GameControl game)
@@ -118,6 +120,8 @@ public static class BattleScene
         game.rushModeSound = GameSoundClips.Get(GameSounds.RushAlarm);
         game.runnerWarningAlarm = Source(sounds, GameSounds.RunnerWarningAlarm);
         game.summonSound = Source(sounds, GameSounds.StarChime1);
+        // Automatic summons are the cops' own.
+        game.summonParticle = UnitEffects.CreateSummonEffect(FlagID.Cop);
         game.humanHitWarning = Source(sounds, GameSounds.HitHuman);
         game.suspenseSound = Source(sounds, GameSounds.StarChime2);
         game.partMissionCheer = Source(sounds, GameSounds.PartMissionCheer);

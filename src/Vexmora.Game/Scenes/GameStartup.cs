@@ -15,27 +15,18 @@ namespace Vexmora.Game.Scenes;
 /// </summary>
 public static class GameStartup
 {
+    /// <summary>The broken content file that stopped the start-up, or null.</summary>
+    public static ContentException? ContentFault { get; private set; }
+
+    /// <summary>Checks every content file, then registers; a broken file throws <see cref="ContentException"/>.</summary>
     public static void RegisterAll()
     {
-        try
-        {
-            TextTables.Install();
-        }
-        catch (ContentException exception)
-        {
-            Log.Error($"Texts stay in English: {exception.Message}");
-        }
+        ContentCheck.Run();
+        TextTables.Install();
         EffectTemplates.Register();
         // Weapons read the effects' blast sounds.
         WeaponTemplates.Register();
-        try
-        {
-            UnitTemplateRegistry.Register();
-        }
-        catch (ContentException exception)
-        {
-            Log.Error($"No unit templates: {exception.Message}");
-        }
+        UnitTemplateRegistry.Register();
         CardTemplates.RegisterBorders();
         LoadingScene.Register();
         StartupScene.Register();
@@ -43,10 +34,23 @@ public static class GameStartup
         MainMenuScene.Register();
     }
 
-    /// <summary>Registers everything and opens the start-up scene.</summary>
+    /// <summary>
+    /// Registers everything and opens the start-up scene, or, when a content file is broken, a start-up that
+    /// shows the fault and goes no further.
+    /// </summary>
     public static void Start()
     {
-        RegisterAll();
+        ContentFault = null;
+        try
+        {
+            RegisterAll();
+        }
+        catch (ContentException fault)
+        {
+            ContentFault = fault;
+            Log.Error(ContentFaultScene.MessageOf(fault).ReplaceLineEndings(" "));
+            ContentFaultScene.Register(fault);
+        }
         SceneManager.LoadScene(StartupScene.BuildIndex);
     }
 }

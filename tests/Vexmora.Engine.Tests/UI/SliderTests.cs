@@ -28,4 +28,21 @@ public sealed class SliderTests : DrawingTest
         Assert.Equal([0.25f, 1f, 0.5f], heard);
         Assert.Equal(new Vector2(0.5f, 1f), fill.AnchorMax);
     }
+
+    [Fact]
+    public void A_filled_picture_as_the_fill_keeps_its_rect_and_fills_to_the_value()
+    {
+        var canvas = ScreenCanvas();
+        var track = RectUnder(canvas.Transform, "sound", new(0.5f), new(0.5f), new(0.5f), Vector2.Zero, new(600f, 60f));
+        var slider = track.GameObject.AddComponent<Slider>();
+        var fill = RectUnder(track.Transform, "fill", new(0f, 0f), new(1f, 1f), new(0.5f), Vector2.Zero, Vector2.Zero);
+        var picture = fill.GameObject.AddComponent<Image>();
+        picture.Type = ImageType.Filled;
+        slider.FillRect = fill;
+
+        slider.Value = 0.3f;
+
+        Assert.Equal(0.3f, picture.FillAmount);
+        Assert.Equal(new Vector2(1f, 1f), fill.AnchorMax);
+    }
 }

@@ -174,6 +174,8 @@ public class MainMenuNavigationTests : IDisposable
         world.startTime = new DateTime(2026, 12, 26, 10, 0, 0, DateTimeKind.Utc);
         world.connectionRealTime = Time.RealTimeSinceStartup;
         world.serverTimeSuccess = true;
+        // The save's first roll is behind it, so the cards below stay as set.
+        FrontendScene.Data.alphaSetup = true;
         FrontendScene.Data.nextCardRefreshTime = world.startTime.AddDays(1);
         List<DataFactoryManager.XPpurchaseCard> cards = FrontendScene.Data.xpPurchaseCards;
         cards.ForEach(card => (card.available, card.nextActivationTime) = (true, world.startTime.AddDays(-1)));

@@ -51,13 +51,15 @@ public class MissionGoalBattleTests
         using var markers = new MarkersBattle();
         MissionGoal goal = PlayAuthored(markers, 6, 3);
 
+        int[] authored = ContentFiles.ReadJson<MissionFile>(MissionFiles.PathOf(6)).missions[2].missionGoals[0].reachTile[0];
+        var tile = new Vector2(authored[0], authored[1]);
         GameObject marker = Assert.Single(goal.reachTileMarkers);
-        Assert.Equal(new Vector2(6f, 9f), At(marker));
+        Assert.Equal(tile, At(marker));
         Assert.True(marker.ActiveSelf);
 
         markers.Seconds(8f);
 
         Assert.False(marker.ActiveSelf);
-        Assert.Equal(new Vector2(6f, 9f), goal.reachTile[0]);
+        Assert.Equal(tile, goal.reachTile[0]);
     }
 }

@@ -29,11 +29,15 @@ namespace Vexmora.Game.Tests.Journeys;
 /// </summary>
 internal sealed class Player : IDisposable
 {
+    // One watch across waits: a dead end outlasts any single short wait.
+    readonly DeadEndWatch deadEnd = new();
     bool keepFolder;
 
-    Player(string folder, float frameTime)
+    Player(string folder, float frameTime, int seed)
     {
         Host = new HeadlessHost(frameTime);
+        // The game draws at random (paths, offers); a seed makes a journey the same on every run.
+        Host.Seed(seed);
         Folder = folder;
         ForgetLastRun();
         Platform.DataFolder = folder;
@@ -45,14 +49,14 @@ internal sealed class Player : IDisposable
     public string Folder { get; }
 
     /// <summary>The program started on an empty data folder of its own, deleted when the player is disposed.</summary>
-    public static Player StartFresh(float frameTime = HeadlessHost.DefaultFrameTime) =>
-        new(Directory.CreateTempSubdirectory("vexmora-player-").FullName, frameTime);
+    public static Player StartFresh(int seed = 1, float frameTime = HeadlessHost.DefaultFrameTime) =>
+        new(Directory.CreateTempSubdirectory("vexmora-player-").FullName, frameTime, seed);
 
     /// <summary>Ends this run and starts the program again on the same folder; the new player owns the folder.</summary>
     public Player Restart()
     {
         keepFolder = true;
-        return new Player(Folder, Host.FrameTime);
+        return new Player(Folder, Host.FrameTime, seed: 1);
     }
 
     /// <summary>What a new process would not carry over from the last run.</summary>
@@ -106,13 +110,29 @@ internal sealed class Player : IDisposable
         Press(named.FirstOrDefault(button => WhyNotPressable(button) == null) ?? named[0]);
     }
 
-    /// <summary>Presses a button found on screen: taps its centre and lets the tap play out.</summary>
+    /// <summary>Presses a button found on screen once it has come to rest: taps its centre and lets the tap play out.</summary>
     public void Press(Button button)
     {
+        WaitStill(button);
         string? fault = WhyNotPressable(button);
         Assert.True(fault == null, $"cannot press {Widget.Of(button)}: {fault}");
         Host.TapScreen(Widget.Of(button).Centre);
         Host.Step(2);
+    }
+
+    // A player taps a button that has stopped sliding or growing; a few frames in one place will do.
+    void WaitStill(Button button)
+    {
+        const int stillFrames = 3;
+        Vector2 last = Widget.Of(button).Centre;
+        int still = 0;
+        for (int frame = 0; frame < 2f / Host.FrameTime && still < stillFrames; frame++)
+        {
+            Host.Step();
+            Vector2 now = Widget.Of(button).Centre;
+            still = Vector2.Distance(now, last) < 0.5f ? still + 1 : 0;
+            last = now;
+        }
     }
 
     /// <summary>Taps the middle of a board tile where the camera shows it now.</summary>
@@ -135,7 +155,6 @@ internal sealed class Player : IDisposable
     /// <summary>Runs until the condition holds; fails after <paramref name="maxSeconds"/> naming what was awaited.</summary>
     public void WaitUntil(Func<bool> condition, float maxSeconds, string? awaited)
     {
-        var deadEnd = new DeadEndWatch();
         int frames = (int)MathF.Ceiling(maxSeconds / Host.FrameTime);
         for (int i = 0; i < frames; i++)
         {

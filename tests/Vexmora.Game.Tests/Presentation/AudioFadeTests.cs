@@ -55,6 +55,21 @@ public class AudioFadeTests : SceneTest
     }
 
     [Fact]
+    public void A_fade_out_begun_while_a_fade_in_is_under_way_still_ends_with_the_source_stopped()
+    {
+        source.Volume = 0.4f;
+        var rising = Start(AudioFade.FadeIn(source, 1f));
+        StepSeconds(0.98f);
+        var falling = Start(AudioFade.FalseFadeOut(source));
+
+        StepSeconds(1f);
+
+        Assert.False(rising.IsRunning);
+        Assert.False(falling.IsRunning);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void Fading_in_a_silent_source_ends_at_once()
     {
         source.Volume = 0f;

@@ -42,6 +42,25 @@ public class CardClockTests
         AssertClose(Morning.AddMinutes(2), world.GetCurrentTime());
     }
 
+    [Theory]
+    [InlineData(18)]
+    [InlineData(150)]
+    public void After_a_long_run_a_minute_of_frames_still_moves_the_shop_clock_a_minute(int hours)
+    {
+        using var scene = new RecordTestScene();
+        WorldManager world = CatalogueFixture.Started(scene);
+        DataFactoryManager.data.alphaSetup = true;
+        CatalogueFixture.WebTimeArrives(world, Morning);
+        scene.Host.FrameTime = hours * 3600f;
+        scene.Host.Step();
+        DateTime before = world.GetCurrentTime();
+
+        scene.Host.FrameTime = 1f / 60f;
+        scene.Host.Step(3600);
+
+        AssertClose(before.AddMinutes(1), world.GetCurrentTime());
+    }
+
     [Fact]
     public void A_bought_card_is_back_on_sale_an_hour_later_also_after_a_restart()
     {
@@ -108,7 +127,7 @@ public class CardClockTests
         Assert.Equal(rolled, data.xpPurchaseCards.Select(c => (c.unitType, c.unitIndex, c.XP)));
     }
 
-    // The real time since start is a float32 count of seconds, as stored; a millisecond is well within it.
+    // The web time plus real seconds since it arrived; a millisecond covers the frame steps.
     static void AssertClose(DateTime expected, DateTime actual) =>
         Assert.InRange((actual - expected).Duration(), TimeSpan.Zero, TimeSpan.FromMilliseconds(1));
 

@@ -62,11 +62,14 @@ public class UnitTemplateTests
     }
 
     [Fact]
-    public void The_player_aims_the_cops_while_hooligans_and_robots_fire_by_themselves()
+    public void Every_unit_fires_by_itself_but_the_bomb_specialist_who_drops_bombs_in_the_manual_mode()
     {
         MoveBehaviour Unit(UnitName name, FlagID side) => UnitTemplateBuilder.Create(name, side).GetComponent<MoveBehaviour>()!;
 
-        Assert.True(Unit(UnitName.Maya, FlagID.Cop).attackable);
+        // The lessons' kills come from Billy and Maya firing along their column.
+        Assert.False(Unit(UnitName.Maya, FlagID.Cop).attackable);
+        Assert.False(Unit(UnitName.Billy, FlagID.Cop).attackable);
+        Assert.True(Unit(UnitName.Dave, FlagID.Cop).attackable);
         Assert.False(Unit(UnitName.Deryk, FlagID.Hooligaan).attackable);
         Assert.False(Unit(UnitName.Junior, FlagID.Cop).attackable);
         Assert.False(Unit(UnitName.Junior, FlagID.Hooligaan).attackable);

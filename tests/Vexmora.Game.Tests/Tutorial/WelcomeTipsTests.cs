@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
 using Vexmora.Game.BattleUi;
+using Vexmora.Game.Content;
 using Vexmora.Game.Records;
 using Vexmora.Game.Tests.Battle;
 using Vexmora.Game.Tutorial;
@@ -98,5 +99,30 @@ public class WelcomeTipsTests
         Assert.True(battle.Host.RunUntil(() => game.playing, 200));
         // The four seconds after the series match the count's: the fence lifts as play begins.
         Assert.True(battle.Host.RunUntil(() => !battle.Mission.tipEnabled, 2));
+    }
+
+    // The rank name comes looked up, so the tip is looked up by its two parts around it, not as a whole.
+    [Fact]
+    public void The_new_rank_tip_reads_in_french_around_the_french_rank_name()
+    {
+        using var battle = new BattleTestScene();
+        (battle.Mission.levelNum, battle.Mission.missionNum, battle.Mission.tipEnabled) = (2, 4, true);
+        TextTables.Install();
+        Localization.CurrentLanguage = SystemLanguage.French;
+        try
+        {
+            battle.Load();
+            string rank = WorldManager.world.GetPlayerRankName();
+
+            string text = PressNext(battle);
+            Assert.StartsWith("Vous voilà <color=#24e7e5><b>" + rank + "</b></color>, félicitations !", text);
+            Assert.EndsWith("<color=#24e7e5><b>Bonne chance !</b></color>", text);
+            Assert.Equal("JOUER", NextLabel(Manager));
+        }
+        finally
+        {
+            Localization.CurrentLanguage = SystemLanguage.English;
+            Localization.ClearTables();
+        }
     }
 }

@@ -66,10 +66,17 @@ public partial class GameControl
         PlayPanelSound(panelOpen);
     }
 
-    /// <summary>The board's own close button; a tip that shows the board keeps it open.</summary>
+    /// <summary>
+    /// The board's own close button. A tip that shows the board keeps it open and closes it itself; CLOSE then
+    /// moves the tip on as its Next does, so the player is never left pressing a button that does nothing.
+    /// </summary>
     public void MissionBoardClose()
     {
-        if (tipHold) return;
+        if (tipHold)
+        {
+            if (tutorialManager != null && !tutorialManager.nextPermit) tutorialManager.NextButton();
+            return;
+        }
         ForceMissionBoardClose();
     }
 

@@ -12,8 +12,10 @@ public partial class MainMenuControl
     public Sprite? onSprite;
     public Sprite? offSprite;
 
+    /// <summary>Opens the settings on the saved values: the sliders and switches show what the save holds.</summary>
     public void OpenAudioPanel()
     {
+        RefreshSettingsPanel();
         OpenPanel(audioPanel, audioPanelAnim);
         PlayEffect(panelOpenSound);
     }
@@ -51,6 +53,8 @@ public partial class MainMenuControl
         data.musicFlag = !data.musicFlag;
         data.Save();
         musicSource.Mute = !data.musicFlag;
+        // The introductions' music is music too; it would otherwise keep the setting of the menu's opening.
+        if (introductionMusic != null) introductionMusic.Mute = !data.musicFlag;
         RefreshSettingsPanel();
     }
 

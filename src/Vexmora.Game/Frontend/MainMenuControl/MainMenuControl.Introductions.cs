@@ -30,6 +30,8 @@ public partial class MainMenuControl
     public bool moreIntroductionAvailable;
     /// <summary>The selected mission's units just unlocked, waiting for their cards.</summary>
     public List<UnitName> nextMissionNewUnits = [];
+    /// <summary>The selected mission's units are about to be handed out; offers priced before then would treat them as locked.</summary>
+    public bool missionUnitsUnlockPending;
     /// <summary>The introduction that holds the screen, or none: the turn token of the introductions.</summary>
     public Routine? introductionThread;
     public AudioSource introductionMusic = null!;
@@ -111,11 +113,13 @@ public partial class MainMenuControl
     /// <summary>Unlocks the selected mission's locked cops and their first robots, saves, and shows each on a card.</summary>
     public IEnumerator UnlockNextMissionUnit()
     {
+        missionUnitsUnlockPending = true;
         yield return new WaitForSeconds(1.5f);
         Mission mission = SelectedMission;
         nextMissionNewUnits.Clear();
         foreach (GameObject? cop in mission.cops) UnlockForMission(cop);
         for (int j = 0; j < mission.cops.Length; j++) UnlockForMission(mission.copRobotSet[j].robots[0]);
+        missionUnitsUnlockPending = false;
 
         for (int k = 0; k < nextMissionNewUnits.Count; k++)
         {

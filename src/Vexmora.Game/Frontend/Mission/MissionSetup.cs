@@ -17,7 +17,7 @@ public static class MissionSetup
         m.levelNum = level;
         m.missionNum = e.missionNum;
         m.tipEnabled = e.tipEnabled;
-        m.tileMapping = Map(e.tileMapping.Length > 0 ? e.tileMapping : MissionFiles.DefaultMap(level, e.missionNum));
+        m.tileMapping = Map(MissionFiles.MapOf(e, level));
         m.backgroundIndex = e.backgroundIndex ?? level - 1;
         m.cops = e.cops.Select(name => Find(world.cops, name)).ToArray();
         m.hooligans = e.hooligans.Select(name => Find(world.hooligans, name)).ToArray();

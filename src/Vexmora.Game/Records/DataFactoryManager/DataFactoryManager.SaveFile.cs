@@ -75,7 +75,7 @@ public partial class DataFactoryManager
         Save();
     }
 
-    DataBank ToDataBank() => new()
+    internal DataBank ToDataBank() => new()
     {
         alphaSetup = alphaSetup,
         playerXP = playerXP,

@@ -65,13 +65,22 @@ internal sealed class SaveFileStore(string folder)
     /// <summary>The bytes of a save as the record they hold, padded and checked, or the damage found.</summary>
     public static SaveRead Decode(byte[] bytes, SaveRecordDomain domain)
     {
+        DataBank read;
         try
         {
-            return SaveRead.Good(domain.Accept(SaveFileReader.Read(new MemoryStream(bytes, writable: false))));
+            read = SaveFileReader.Read(new MemoryStream(bytes, writable: false));
         }
         catch (SaveFileException e)
         {
             return SaveRead.Damaged(e.Message);
+        }
+        try
+        {
+            return SaveRead.Good(domain.Accept(read));
+        }
+        catch (SaveFileException e)
+        {
+            return SaveRead.Damaged(e.Message, outsideDomain: true);
         }
     }
 
@@ -87,7 +96,7 @@ internal sealed class SaveFileStore(string folder)
 }
 
 /// <summary>What reading one save file found.</summary>
-internal sealed record SaveRead(SaveRead.Outcome State, DataBank? Bank = null, string Problem = "")
+internal sealed record SaveRead(SaveRead.Outcome State, DataBank? Bank = null, string Problem = "", bool OutsideDomain = false)
 {
     public enum Outcome
     {
@@ -99,6 +108,7 @@ internal sealed record SaveRead(SaveRead.Outcome State, DataBank? Bank = null, s
 
     public static readonly SaveRead Missing = new(Outcome.Missing);
     public static SaveRead Good(DataBank bank) => new(Outcome.Good, bank);
-    public static SaveRead Damaged(string problem) => new(Outcome.Damaged, Problem: problem);
+    /// <param name="outsideDomain">The stream read whole, but a value lies outside what the game can hold.</param>
+    public static SaveRead Damaged(string problem, bool outsideDomain = false) => new(Outcome.Damaged, Problem: problem, OutsideDomain: outsideDomain);
     public static SaveRead Unavailable(string problem) => new(Outcome.Unavailable, Problem: problem);
 }

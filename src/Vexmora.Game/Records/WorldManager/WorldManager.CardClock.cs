@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Vexmora.Engine;
 using Vexmora.Game.Frontend;
@@ -29,6 +30,20 @@ public partial class WorldManager
             Log.Warning("The main menu is not open: the first card roll waits for the next web time.");
             return;
         }
+        if (menu.missionUnitsUnlockPending) StartRoutine(FirstRollOnceUnitsUnlocked(menu));
+        else FirstRoll(menu, data);
+    }
+
+    // A fresh save gets its first squad a moment after the menu opens: offers priced before would count it as locked.
+    IEnumerator FirstRollOnceUnitsUnlocked(MainMenuControl menu)
+    {
+        yield return new WaitUntil(() => !IsAlive(menu) || !menu.missionUnitsUnlockPending);
+        DataFactoryManager data = DataFactoryManager.data;
+        if (IsAlive(menu) && !data.alphaSetup) FirstRoll(menu, data);
+    }
+
+    void FirstRoll(MainMenuControl menu, DataFactoryManager data)
+    {
         menu.RefreshAllCards();
         data.nextCardRefreshTime = GetCurrentTime();
         SetNextCardRefreshTime();

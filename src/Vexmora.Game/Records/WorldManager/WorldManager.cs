@@ -15,7 +15,7 @@ public partial class WorldManager : Behaviour
 
     public bool serverTimeSuccess;
     public DateTime startTime;
-    public float connectionRealTime;
+    public double connectionRealTime;
     public int dailyCardRefreshHour = 12;
     /// <summary>Cop templates; a card's or a record's unitIndex indexes this list for humans.</summary>
     public GameObject[] cops = [];

@@ -60,18 +60,18 @@ public static partial class MainMenuScene
 
         GameObject report = Node("Report", face, new Vector2(0f, -170f), new Vector2(860f, 400f));
         Box("Report Back", report.Transform, Vector2.Zero, new Vector2(860f, 400f), MenuPictures.Night.WithAlpha(0.7f), 30f);
-        board.descriptionText = Label("Description Text", report.Transform, new Vector2(0f, 40f), new Vector2(800f, 300f), "", 30f, Color.White,
+        board.descriptionText = Label("Description Text", report.Transform, new Vector2(0f, 40f), new Vector2(800f, 300f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.UpperLeft);
-        board.crystalStartText = Label("Crystal Start Text", report.Transform, new Vector2(-200f, -140f), new Vector2(390f, 40f), "", 28f, Color.White,
+        board.crystalStartText = Label("Crystal Start Text", report.Transform, new Vector2(-200f, -125f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.MiddleLeft);
-        board.crystalBankText = Label("Crystal Bank Text", report.Transform, new Vector2(200f, -140f), new Vector2(390f, 40f), "", 28f, Color.White,
+        board.crystalBankText = Label("Crystal Bank Text", report.Transform, new Vector2(200f, -125f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.MiddleLeft);
-        board.crystalUsedText = Label("Crystal Used Text", report.Transform, new Vector2(-200f, -180f), new Vector2(390f, 40f), "", 28f, Color.White,
+        board.crystalUsedText = Label("Crystal Used Text", report.Transform, new Vector2(-200f, -165f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.MiddleLeft);
-        board.crystalGainedText = Label("Crystal Gained Text", report.Transform, new Vector2(200f, -180f), new Vector2(390f, 40f), "", 28f, Color.White,
+        board.crystalGainedText = Label("Crystal Gained Text", report.Transform, new Vector2(200f, -165f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.MiddleLeft);
         // The result title is written by the battle; in the menu it only frames a result the record carries.
-        board.resultTitleText = Label("Result Title Text", report.Transform, Vector2.Zero, Vector2.Zero, "", 1f, Color.White);
+        board.resultTitleText = Label("Result Title Text", report.Transform, Vector2.Zero, Vector2.Zero, "", HouseText.SmallTextSize, Color.White);
         board.resultTitleText!.GameObject.SetActive(false);
 
         var reportView = face.GameObject.AddComponent<FlagView>();

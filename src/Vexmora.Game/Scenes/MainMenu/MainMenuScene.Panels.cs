@@ -109,8 +109,10 @@ public static partial class MainMenuScene
         menu.copButtons = UnitBoxes(menu, content.Transform, world.cops, top, MenuPictures.Blue);
         float robotsTop = top - (world.cops.Length + 3) / 4 * 240f;
         menu.copRobotButtons = UnitBoxes(menu, content.Transform, world.copRobots, robotsTop, MenuPictures.Green);
+        // Shown at the top of the list when a robot further down can be upgraded: it points down to them.
         menu.arrowRobotUpgrade = Picture("Arrow Robot Upgrade", squad.Transform, new Vector2(400f, -600f), new Vector2(80f, 80f),
             MenuPictures.ArrowRight, MenuPictures.Green).GameObject;
+        menu.arrowRobotUpgrade.Transform.LocalRotation = -90f;
 
         GameObject cards = Node("Card Panel", pages.Transform, Vector2.Zero, new Vector2(960f, 1320f));
         Label("Card Title", cards.Transform, new Vector2(0f, 600f), new Vector2(900f, 80f), Localization.Get("EXPERIENCE CARDS"), 52f, MenuPictures.Gold, bold: true);

@@ -14,8 +14,8 @@ public static partial class MainMenuScene
     {
         menu.onSprite = MenuPictures.Disc;
         menu.offSprite = MenuPictures.Ring;
-        (menu.soundToggleImage, menu.soundVolumeSlider) = AudioRow(board, 250f, "SOUND", menu.SoundToggle, menu.OnSoundVolumeSliderChange);
-        (menu.musicToggleImage, menu.musicVolumeSlider) = AudioRow(board, 90f, "MUSIC", menu.MusicToggle, menu.OnMusicVolumeSliderChange);
+        (menu.soundToggleImage, menu.soundVolumeSlider) = AudioRow(board, 270f, "SOUND", menu.SoundToggle, menu.OnSoundVolumeSliderChange);
+        (menu.musicToggleImage, menu.musicVolumeSlider) = AudioRow(board, 120f, "MUSIC", menu.MusicToggle, menu.OnMusicVolumeSliderChange);
 
         TextButton("Language Button", board, new Vector2(0f, -60f), new Vector2(600f, 90f), Localization.Get("LANGUAGE"), 38f,
             MenuPictures.Blue, MenuPictures.Night, menu.OpenLanguagePanel);
@@ -35,7 +35,10 @@ public static partial class MainMenuScene
 
         GameObject track = Node(name + " Volume", board, new Vector2(0f, y - 80f), new Vector2(680f, 36f));
         Box("Track", track.Transform, Vector2.Zero, new Vector2(680f, 36f), MenuPictures.Night, 18f);
-        Image fill = Box("Fill", track.Transform, Vector2.Zero, Vector2.Zero, MenuPictures.Cyan, 18f);
+        // The fill is the track's own shape, filled from the left up to the value.
+        Image fill = Box("Fill", track.Transform, Vector2.Zero, new Vector2(680f, 36f), MenuPictures.Cyan, 18f);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
         Image handle = Picture("Handle", track.Transform, Vector2.Zero, new Vector2(56f, 56f), MenuPictures.Disc, Color.White);
         var slider = track.AddComponent<Slider>();
         Stretch(fill.RectTransform);
@@ -46,7 +49,7 @@ public static partial class MainMenuScene
     }
 
     static void SmallButton(Transform board, Vector2 position, string key, Action onClick) =>
-        TextButton(key, board, position, new Vector2(360f, 74f), Localization.Get(key), 28f, MenuPictures.PanelEdge, Color.White, onClick);
+        TextButton(key, board, position, new Vector2(360f, 74f), Localization.Get(key), HouseText.SmallTextSize, MenuPictures.PanelEdge, Color.White, onClick);
 
     static void BuildLanguagePanel(MainMenuControl menu, Transform board)
     {

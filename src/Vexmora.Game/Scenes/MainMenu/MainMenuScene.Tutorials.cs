@@ -60,10 +60,10 @@ public static partial class MainMenuScene
 
         Button up = PictureButton("Tutorials Up", page.Transform, new Vector2(0f, 290f), new Vector2(90f, 60f), MenuPictures.ArrowRight,
             MenuPictures.Cyan, () => menu.SlideTutorialsBoard(TutorialsBoardStep));
-        up.Transform.LocalRotation = -90f;
+        up.Transform.LocalRotation = 90f;
         Button down = PictureButton("Tutorials Down", page.Transform, new Vector2(0f, -600f), new Vector2(90f, 60f), MenuPictures.ArrowRight,
             MenuPictures.Cyan, () => menu.SlideTutorialsBoard(-TutorialsBoardStep));
-        down.Transform.LocalRotation = 90f;
+        down.Transform.LocalRotation = -90f;
 
         GameObject scrollView = Node("Tutorials Scroll", page.Transform, new Vector2(0f, -155f), new Vector2(900f, 820f));
         var scroll = scrollView.AddComponent<ScrollRect>();
@@ -98,11 +98,11 @@ public static partial class MainMenuScene
     static Slot_MainMenu SquadSlot(string name, Transform parent, Vector2 position, UnitIdentifier.UnitType type, int index)
     {
         Image face = Picture(name, parent, position, new Vector2(130f, 130f), null, Color.White);
-        Image plate = Box("Plate", face.Transform, new Vector2(0f, -80f), new Vector2(130f, 40f), MenuPictures.Night.WithAlpha(0.85f), 20f);
+        Image plate = Box("Plate", face.Transform, new Vector2(0f, -82f), new Vector2(144f, 44f), MenuPictures.Night.WithAlpha(0.85f), 22f);
         bool robot = type == UnitIdentifier.UnitType.Robot;
-        Label("Value", plate.Transform, new Vector2(robot ? 12f : 0f, 0f), new Vector2(110f, 40f), "", 26f,
+        Label("Value", plate.Transform, new Vector2(robot ? 14f : 0f, 0f), new Vector2(robot ? 110f : 140f, 44f), "", HouseText.SmallTextSize,
             robot ? MenuPictures.Cyan : MenuPictures.Gold, bold: true);
-        if (robot) Picture("Crystal", plate.Transform, new Vector2(-45f, 0f), new Vector2(30f, 30f), MenuPictures.Crystal, Color.White);
+        if (robot) Picture("Crystal", plate.Transform, new Vector2(-48f, 0f), new Vector2(30f, 30f), MenuPictures.Crystal, Color.White);
         var slot = face.GameObject.AddComponent<Slot_MainMenu>();
         slot.unitType = type;
         slot.unitIndex = index;

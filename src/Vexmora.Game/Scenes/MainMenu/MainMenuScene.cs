@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Audio;
 using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Frontend;
@@ -45,7 +46,7 @@ public static partial class MainMenuScene
         menu.BGNames = MenuPictures.DistrictNames.ToArray();
         menu.missionViewSprites = Enumerable.Range(0, LevelCount).Select(MenuPictures.View).ToArray();
         BuildTopBar(menu, root);
-        webTime.lastTime = Label("Connection", root, new Vector2(-330f, 800f), new Vector2(360f, 44f), "", 28f,
+        webTime.lastTime = Label("Connection", root, new Vector2(-330f, 800f), new Vector2(360f, 44f), "", HouseText.SmallTextSize,
             MenuPictures.Blue.WithAlpha(0.8f), TextAnchor.MiddleLeft);
         BuildRank(menu, root);
         BuildMissionView(menu, root);
@@ -58,6 +59,7 @@ public static partial class MainMenuScene
         RaiseUnitInfo(menu);
         BuildCover(menu, root);
         BuildSaveNotice(root);
+        ButtonClicks.AddToEveryButton(scene);
 
         menuObject.SetActive(true);
         selection.GameObject.SetActive(true);
@@ -69,6 +71,7 @@ public static partial class MainMenuScene
         music.Clip = GameSoundClips.Get(GameSounds.MusicMenu);
         music.Loop = true;
         music.Volume = MainMenuControl.MenuMusicVolume;
+        music.GameObject.AddComponent<MusicIdentifier>();
         // Playing from the first moment: the start-up only fades its volume in.
         music.PlayOnAwake = true;
         menu.musicSource = music;
@@ -77,6 +80,7 @@ public static partial class MainMenuScene
         introduction.Clip = GameSoundClips.Get(GameSounds.MusicBattleIntro);
         introduction.Loop = true;
         introduction.Volume = 0.5f;
+        introduction.GameObject.AddComponent<MusicIdentifier>();
         menu.introductionMusic = introduction;
 
         AudioClip? click = GameSoundClips.Get(GameSounds.ButtonClick);
@@ -105,12 +109,12 @@ public static partial class MainMenuScene
             MenuPictures.Gold, TextAnchor.MiddleLeft, bold: true);
 
         // The advert offers sit under the crystal bank; the settings beside them.
-        menu.adsRequestButton = TextButton("Ads Request Button", root, new Vector2(120f, 790f), new Vector2(120f, 56f), "+30",
-            30f, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.OpenAdsRequestPanel).GameObject;
-        menu.show5CrystalButton = TextButton("Show 5 Crystal Button", root, new Vector2(250f, 790f), new Vector2(120f, 56f), "+10",
-            30f, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.Show5CrystalAd);
-        TextButton("Settings Button", root, new Vector2(420f, 790f), new Vector2(160f, 56f), Localization.Get("SETTINGS"),
-            26f, MenuPictures.PanelEdge, Color.White, menu.OpenAudioPanel);
+        menu.adsRequestButton = TextButton("Ads Request Button", root, new Vector2(90f, 790f), new Vector2(120f, 56f), "+30",
+            HouseText.SmallTextSize, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.OpenAdsRequestPanel).GameObject;
+        menu.show5CrystalButton = TextButton("Show 5 Crystal Button", root, new Vector2(220f, 790f), new Vector2(120f, 56f), "+10",
+            HouseText.SmallTextSize, MenuPictures.PanelEdge, MenuPictures.Cyan, menu.Show5CrystalAd);
+        TextButton("Settings Button", root, new Vector2(395f, 790f), new Vector2(230f, 56f), Localization.Get("SETTINGS"),
+            HouseText.SmallTextSize, MenuPictures.PanelEdge, Color.White, menu.OpenAudioPanel);
     }
 
     static void BuildRank(MainMenuControl menu, Transform root)
@@ -220,11 +224,11 @@ public static partial class MainMenuScene
     {
         GameObject holder = Node("Save Notice", root, Vector2.Zero, Vector2.Zero);
         var notice = holder.AddComponent<SaveNoticeLine>();
-        Image strip = Picture("Save Notice Strip", holder.Transform, new Vector2(0f, 938f), new Vector2(1080f, 44f), null,
+        Image strip = Picture("Save Notice Strip", holder.Transform, new Vector2(0f, 936f), new Vector2(1080f, 48f), null,
             MenuPictures.Alert.WithAlpha(0.9f));
         strip.RaycastTarget = false;
         notice.strip = strip.GameObject;
-        notice.line = Label("Save Notice Text", strip.Transform, Vector2.Zero, new Vector2(1060f, 44f), "", 28f, Color.White, bold: true);
+        notice.line = Label("Save Notice Text", strip.Transform, Vector2.Zero, new Vector2(1060f, 48f), "", HouseText.SmallTextSize, Color.White, bold: true);
     }
 
     internal static void Stretch(RectTransform rect)

@@ -41,10 +41,11 @@ public static class MenuPictures
         float d = Vector2.Distance(new Vector2(x, y), new Vector2(32f, 32f)) / 32f;
         return Color.White.WithAlpha(Math.Clamp(1f - d, 0f, 1f) * Math.Clamp(1f - d, 0f, 1f));
     });
+    // Each arrow's point is where it goes: the triangle narrows toward it.
     public static Sprite ArrowRight { get; } = Paint("Menu_Arrow_Right", 64, 64, (x, y) =>
-        Coverage(MathF.Max(MathF.Abs(y - 32f) * 1.1f - (x - 14f) * 0.6f, x - 50f)));
-    public static Sprite ArrowLeft { get; } = Paint("Menu_Arrow_Left", 64, 64, (x, y) =>
         Coverage(MathF.Max(MathF.Abs(y - 32f) * 1.1f - (50f - x) * 0.6f, 14f - x)));
+    public static Sprite ArrowLeft { get; } = Paint("Menu_Arrow_Left", 64, 64, (x, y) =>
+        Coverage(MathF.Max(MathF.Abs(y - 32f) * 1.1f - (x - 14f) * 0.6f, x - 50f)));
     public static Sprite Crystal { get; } = Paint("Menu_Crystal", 64, 64, (x, y) =>
     {
         float inside = MathF.Abs(x - 32f) / 22f + MathF.Abs(y - 32f) / 30f;

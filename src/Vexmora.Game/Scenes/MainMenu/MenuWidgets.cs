@@ -6,6 +6,7 @@ namespace Vexmora.Game.Scenes.MainMenu;
 /// <summary>Small builders for the menu's widgets: each places one object under a parent at a position and size.</summary>
 internal static class MenuWidgets
 {
+
     public static GameObject Node(string name, Transform parent, Vector2 position, Vector2 size)
     {
         var node = new GameObject(name);

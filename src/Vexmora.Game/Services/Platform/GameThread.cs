@@ -11,7 +11,7 @@ namespace Vexmora.Game.Services.Platform;
 public static class GameThread
 {
     static readonly ConcurrentQueue<Action> Posted = new();
-    static readonly List<(float due, Action work)> Delayed = new();
+    static readonly List<(double due, Action work)> Delayed = new();
     static GameThreadPump? pump;
 
     /// <summary>Runs <paramref name="work"/> on the game thread in the next frame. Safe from any thread.</summary>
@@ -43,7 +43,7 @@ public static class GameThread
     internal static void RunDue()
     {
         while (Posted.TryDequeue(out Action? work)) Run(work);
-        float now = Time.RealTimeSinceStartup;
+        double now = Time.RealTimeSinceStartup;
         for (int i = 0; i < Delayed.Count; i++)
         {
             if (Delayed[i].due > now) continue;

@@ -37,10 +37,10 @@ internal static class BattleMissionBoardTemplate
         manager.crystalCoinBoardSprites = [BattleUiPictures.Crystal, BattleUiPictures.Crystal];
         manager.crystalCoinText = Widgets.Label(board, "Crystal Coin Text", "", 44f, new Vector2(330f, 240f), new Vector2(180f, 60f));
         manager.crystalCoinText.Color = BattleUiPictures.CopColor;
-        manager.SquadButtonText = Widgets.Label(board, "Squad Button Text", "", 1f, Vector2.Zero, Vector2.Zero);
+        manager.SquadButtonText = Widgets.Label(board, "Squad Button Text", "", HouseText.SmallTextSize, Vector2.Zero, Vector2.Zero);
         manager.SquadButtonText.GameObject.SetActive(false);
 
-        manager.descriptionText = Widgets.Label(board, "Description Text", "", 30f, new Vector2(0f, -130f), new Vector2(800f, 560f));
+        manager.descriptionText = Widgets.Label(board, "Description Text", "", HouseText.SmallTextSize, new Vector2(0f, -130f), new Vector2(800f, 560f));
         manager.descriptionText.Bold = false;
         manager.descriptionText.Alignment = TextAnchor.UpperLeft;
         manager.descriptionText.Color = Color.White;
@@ -48,7 +48,7 @@ internal static class BattleMissionBoardTemplate
         manager.crystalBankText = Figure(board, "Crystal Bank Text", new Vector2(200f, -430f));
         manager.crystalUsedText = Figure(board, "Crystal Used Text", new Vector2(-200f, -470f));
         manager.crystalGainedText = Figure(board, "Crystal Gained Text", new Vector2(200f, -470f));
-        manager.resultTitleText = Widgets.Label(board, "Result Title Text", "", 1f, Vector2.Zero, Vector2.Zero);
+        manager.resultTitleText = Widgets.Label(board, "Result Title Text", "", HouseText.SmallTextSize, Vector2.Zero, Vector2.Zero);
         manager.resultTitleText.GameObject.SetActive(false);
         manager.reportShowButton = Hidden(Widgets.Rect(board, "Report Show Button", Vector2.Zero, Vector2.Zero).GameObject);
         manager.reportHideButton = Hidden(Widgets.Rect(board, "Report Hide Button", Vector2.Zero, Vector2.Zero).GameObject);
@@ -57,7 +57,7 @@ internal static class BattleMissionBoardTemplate
 
     static Text Figure(GameObject board, string name, Vector2 position)
     {
-        Text text = Widgets.Label(board, name, "", 28f, position, new Vector2(380f, 40f));
+        Text text = Widgets.Label(board, name, "", HouseText.SmallTextSize, position, new Vector2(380f, 40f));
         text.Bold = false;
         text.Alignment = TextAnchor.MiddleLeft;
         text.Color = Color.White;

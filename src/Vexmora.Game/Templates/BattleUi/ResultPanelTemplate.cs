@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Audio;
 using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.Battle;
 using Vexmora.Game.BattleUi;
@@ -44,6 +45,7 @@ public static class ResultPanelTemplate
         game.goldRay = Hidden(Widgets.Picture(root, "Gold Ray", BattleUiPictures.Crystal, new Vector2(0f, 620f), new Vector2(700f, 700f)).GameObject);
         game.goldRay.GetComponent<Image>()!.Color = Gold.WithAlpha(0.25f);
         game.winner = Hidden(Title(root, "Winner", Localization.Get(GameControl.WonTitle), Gold));
+        AddFireworks(game.winner);
         game.failed = Hidden(Title(root, "Failed", Localization.Get(GameControl.FailedTitle), Red));
         game.goldStars = StarRevealTemplate.Create();
         game.goldStars.Transform.Position = new Vector3(4f, 9.5f, 0f);
@@ -72,9 +74,9 @@ public static class ResultPanelTemplate
         (game.copGameOverSlots, game.copRobotGameOverSlots) = (cops, robots);
         (game.copGameOverSlotTexts, game.copRobotGameOverSlotTexts) = (copTexts, robotTexts);
         (game.copGameOverSlotBlasts, game.copRobotGameOverSlotBlasts) = (copBlasts, robotBlasts);
-        Button(panel.GameObject, "Accomplishments Button", Localization.Get("ACCOMPLISHMENTS"), new Vector2(-220f, -340f), game.ShowAccPanel, shown: true);
+        Button(panel.GameObject, "Accomplishments Button", Localization.Get("ACCOMPLISHMENTS"), new Vector2(-235f, -340f), game.ShowAccPanel, shown: true);
         // The end's reason is in the briefing; the pause panel that held it is gone by now.
-        game.reportButton_Result = Button(panel.GameObject, "Briefing Button", Localization.Get("BRIEFING"), new Vector2(260f, -340f),
+        game.reportButton_Result = Button(panel.GameObject, "Briefing Button", Localization.Get("BRIEFING"), new Vector2(235f, -340f),
             game.MissionBoardOpen, shown: true).GetComponent<Button>();
         game.replayButton = Button(root, "Replay Button", Localization.Get("REPLAY"), new Vector2(-240f, -700f), null);
         game.loseRestartButton = Button(root, "Lose Restart Button", Localization.Get("MAIN MENU"), WayOnPosition, null);
@@ -206,6 +208,14 @@ public static class ResultPanelTemplate
         AudioSource source = holder.AddComponent<AudioSource>();
         source.Clip = GameSoundClips.Get(clip);
         return source;
+    }
+
+    // The fireworks go off for as long as the win's title shows.
+    static void AddFireworks(GameObject title)
+    {
+        title.AddComponent<AudioSource>();
+        title.AddComponent<FireworkSound>().sounds =
+            [GameSoundClips.Get(GameSounds.Firework1), GameSoundClips.Get(GameSounds.Firework2), GameSoundClips.Get(GameSounds.Firework3)];
     }
 
     static GameObject Title(GameObject root, string name, string content, Color colour)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Audio;
 using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Tutorial;
@@ -13,8 +14,10 @@ namespace Vexmora.Game.TutorialTemplates;
 public static class TutorialTemplate
 {
     public const string Name = "Tutorial";
-    // Above the battle's own panels: the welcome tips wait for Next over the mission board.
     public const int SortingOrder = 50;
+    // The buttons that move the tutorial on sit on a canvas of their own above the battle's panels and the
+    // result's shade: the welcome waits for Next over the mission board, a lesson ends over the shade.
+    public const int ControlsSortingOrder = 70;
     const int WorldMarkOrder = 40;
 
     static readonly Vector2 BottomLeft = Vector2.Zero, Top = new(0.5f, 1f);
@@ -30,15 +33,23 @@ public static class TutorialTemplate
         TutorialManager tutorial = host.AddComponent<TutorialManager>();
         tutorial.tutorialPanelSound = Source(host, GameSounds.StarChime1);
         tutorial.typingSound = Source(host, GameSounds.ButtonClick);
-        tutorial.tutorialMusic = Source(host, GameSounds.MusicMenu);
+        // Its own object: the music identity looks at the first source of its object.
+        var music = new GameObject("Tutorial Music");
+        music.Transform.SetParent(host.Transform);
+        tutorial.tutorialMusic = Source(music, GameSounds.MusicMenu);
+        music.AddComponent<MusicIdentifier>();
         tutorial.tutorialMusic.Loop = true;
         tutorial.tutorialMusic.Volume = 0.6f;
 
         var overlay = new GameObject("TutorialUI");
         overlay.AddComponent<Canvas>().SortingOrder = SortingOrder;
         tutorial.tutorialUI = overlay;
+        var controls = new GameObject("TutorialControls");
+        controls.Transform.SetParent(overlay.Transform, keepWorld: false);
+        controls.AddComponent<Canvas>().SortingOrder = ControlsSortingOrder;
         BuildPanel(tutorial, overlay);
-        BuildButtons(tutorial, overlay);
+        BuildNextButton(tutorial, controls);
+        BuildButtons(tutorial, controls);
         BuildPointers(tutorial, overlay);
         BuildWorldMarks(tutorial);
         return tutorial;
@@ -64,8 +75,12 @@ public static class TutorialTemplate
         Text text = Widgets.Label(panel.GameObject, "TutorialText", "", 40f, new Vector2(0f, 40f), new Vector2(920f, 400f));
         (text.Alignment, text.Bold, text.Wrap) = (TextAnchor.UpperLeft, false, true);
         tutorial.tutorialText = text;
+    }
 
-        Button next = Widgets.Add<Button>(panel.GameObject, "NextButton", new Vector2(330f, -210f), new Vector2(260f, 90f));
+    // Where the panel's lower right corner stands when the panel is in view; the button stays there when it slides away.
+    static void BuildNextButton(TutorialManager tutorial, GameObject controls)
+    {
+        Button next = Widgets.Add<Button>(controls, "NextButton", new Vector2(330f, -630f), new Vector2(260f, 90f), Top);
         Image face = next.GameObject.AddComponent<Image>();
         face.Color = BattleUiPictures.CopColor;
         next.TargetGraphic = face;
@@ -74,9 +89,10 @@ public static class TutorialTemplate
         next.GameObject.SetActive(false);
         tutorial.nextButton = next.GameObject;
 
-        // After the label: the label stays the button's first child, and the glow's low alpha lets it show through.
-        Image glow = Widgets.Picture(next.GameObject, "NextGlow", null, Vector2.Zero, new Vector2(290f, 120f));
-        (glow.Color, glow.RaycastTarget) = (Color.White with { A = 0.2f }, false);
+        // After the label, which stays the button's first child. The glow is a ring just outside the button, so
+        // however bright its pulse the label keeps the button's own face behind it.
+        Image glow = Widgets.Picture(next.GameObject, "NextGlow", TutorialPictures.Halo, Vector2.Zero, new Vector2(290f, 120f));
+        glow.RaycastTarget = false;
         Animator nextGlow = glow.GameObject.AddComponent<Animator>();
         nextGlow.Controller = BottomHudAnimations.Glow();
         tutorial.nextGlow = nextGlow;

@@ -130,6 +130,7 @@ public static class UnitTemplateBuilder
     {
         if (crate) return;
         unit.attackSound = Source(template, GameSounds.BlastSmall);
+        unit.appearSound = Source(template, GameSounds.StarChime1);
         if (entry.unitType == UnitType.Human)
         {
             unit.summonSound = Source(template, GameSounds.StarChime2);

@@ -42,8 +42,6 @@ public static class UnitTuning
             RobotController.RobotType.RTU => DefenderSpeed,
             _ => QuickHumans.Contains(entry.unitName) ? QuickHumanSpeed : HumanSpeed,
         };
-        // The player aims the cops' fire; hooligans and every robot search their column and fire by themselves.
-        unit.attackable = crate || (side == FlagID.Cop && entry.unitType == UnitType.Human);
         unit.attackTypes = entry.charType.attacks.Select(TypeOf).Distinct().ToArray();
         unit.weaponDelay = WeaponDelay;
         unit.shotAmount = 1;
@@ -52,6 +50,12 @@ public static class UnitTuning
         unit.summonParticle = crate || entry.unitType != UnitType.Human ? null : UnitEffects.CreateSummonEffect(side);
 
         unit.automaticBombDrop = entry.unitName == BombSpecialist;
+        // Every unit searches its column and fires by itself (the lessons' shots come from Billy and Maya standing
+        // in line), except crates, which never fire, and the cops' bomb specialist, whose bomb drop needs the
+        // manual mode; on the hooligans' side he throws his bombs through the search like the others.
+        unit.attackable = crate || (unit.automaticBombDrop && side == FlagID.Cop);
+        // A grenade lands on the unit it was thrown at, not at the far end of its range.
+        unit.precisionBomber = entry.unitName == UnitName.Slapshot;
         unit.rollDamageBlock = entry.unitName == UnitLooks.Roller;
         unit.canCloak = entry.unitName == UnitLooks.Cloaker;
         // Defenders stand in the way of shots and see through cloaks.

@@ -28,6 +28,7 @@ public partial class TutorialManager
             if (slot != null) slot.Interactable = true;
     }
 
+    // The tower slot too: pressed during a guided step it would switch the input to tower deployment for good.
     IEnumerable<Button?> Slots() =>
-        bottomHUD == null ? [] : bottomHUD.charSlots.Take(3).Concat(bottomHUD.robotSlots.Take(2));
+        bottomHUD == null ? [] : bottomHUD.charSlots.Take(3).Concat(bottomHUD.robotSlots.Take(2)).Append(bottomHUD.towerSlot);
 }

@@ -78,11 +78,20 @@ public partial class MoveBehaviour
         EnableDummyWeapon(true);
         WeaponAnimAction();
         if (attackSound != null && !syncAttackSound) attackSound.Play();
-        for (int volley = 0; volley < shotAmount; volley++)
+        // A bomb specialist has no prepared shots: each attack makes a fresh bomb, on either side.
+        if (instantiateWeapon)
         {
-            LaunchVolley(volley, column, row);
-            if (attackSound != null && syncAttackSound) attackSound.Play();
+            LaunchFreshShot(column, row);
             yield return new WaitForSeconds(shotDelay);
+        }
+        else
+        {
+            for (int volley = 0; volley < shotAmount; volley++)
+            {
+                LaunchVolley(volley, column, row);
+                if (attackSound != null && syncAttackSound) attackSound.Play();
+                yield return new WaitForSeconds(shotDelay);
+            }
         }
         yield return StartRoutine(FinishAttack());
     }

@@ -14,6 +14,7 @@ public partial class MoveBehaviour
     /// <summary>Orders a walk to the tile; an order the unit cannot carry out is dropped without a word.</summary>
     public void MoveTo(int targetTileX, int targetTileY)
     {
+        if (!OnTheBoard) return;
         if (state != charState.Idle)
         {
             userControl?.WarningMessage("Character isn't Idle!");
@@ -223,4 +224,7 @@ public partial class MoveBehaviour
     void SetMoveDir(int code) => anim?.SetFloat(MoveDirParameter, code);
 
     bool IsCopSide => ownUnitIdentifier!.flagID == FlagID.Cop;
+
+    // Before its first frame a unit knows neither its side nor the battle: orders that reach it then are dropped.
+    bool OnTheBoard => ownUnitIdentifier != null;
 }

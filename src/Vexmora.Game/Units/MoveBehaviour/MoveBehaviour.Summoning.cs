@@ -21,6 +21,7 @@ public partial class MoveBehaviour
     /// </summary>
     public void SummonRobot(int robotNum, int summonTileX, int summonTileY)
     {
+        if (!OnTheBoard) return;
         bool cop = IsCopSide;
         if (cop && MessengerControl.messenger!.copRowRestriction.Contains(summonTileY)) return;
         // An empty slot has no price: nothing can be summoned from it.

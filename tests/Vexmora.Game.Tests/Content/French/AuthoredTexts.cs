@@ -40,10 +40,12 @@ internal static partial class AuthoredTexts
     static IEnumerable<(string, string)> Ranks() =>
         ProgressionTable.Load().playerXPLevels.Select((rank, n) => (rank.levelName, $"{ProgressionTable.File} rank {n}"));
 
-    // The lessons' and tips' messages, and the outcome reasons the match controller leaves for the briefing.
+    // The lessons', tips' and last farewell's messages, and the outcome reasons the match controller leaves for
+    // the briefing.
     static IEnumerable<(string, string)> TextClasses() =>
         Constants(typeof(LessonTexts), _ => true)
             .Concat(Constants(typeof(TipTexts), _ => true))
+            .Concat(Constants(typeof(TutorialManager), _ => true))
             .Concat(Constants(typeof(GameControl), name => name.EndsWith("Reason", StringComparison.Ordinal)));
 
     static IEnumerable<(string, string)> Constants(Type owner, Func<string, bool> named) =>

@@ -1,127 +1,181 @@
 using Vexmora.Engine;
-using Vexmora.Game.Battle;
 using Vexmora.Game.Content;
-using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
-using Vexmora.Game.Scenes;
-using Vexmora.Game.Scenes.MainMenu;
-using Vexmora.Game.Tests.Frontend;
-using Vexmora.Game.Tests.Tutorial;
-using Vexmora.Game.Tutorial;
+using Vexmora.Game.Tests.Journeys;
 
 namespace Vexmora.Game.Tests.Content.French;
 
 /// <summary>
-/// A new player's way through the game in French, from a fresh save: the menu and every board and panel, a
-/// briefing and its unit pages, the first mission's welcome tips into lesson 1, a battle lost and its
-/// briefing back in the menu. Every key looked up is recorded; at each stop the texts on every widget of the
-/// scene are read, and those still holding English letters are kept with the widget and the stop.
+/// A new player's way through the game in French, from a fresh save and by presses only: the introductions,
+/// the menu with every board and panel, a briefing with both views and a unit page, the first mission's welcome
+/// tips into lesson 1, then battles lost and won with the briefing, result and reward screens after them. Every
+/// key looked up is recorded; at each stop the texts on every widget of the scene, shown or still hidden, are
+/// read, and those still holding English letters are kept with the widget and the stop.
 /// </summary>
 internal sealed partial class FrenchWalk
 {
     public readonly LookupRecorder Lookups = new();
     public readonly List<(string Text, string Where)> Legible = [];
     readonly HashSet<string> names;
+    readonly List<Player> runs = [];
+    Player player = null!;
 
     // Words French writes the same way, and the pause glyph.
     static readonly string[] SharedWords = ["MISSION", "Mission", "XP", "II"];
 
-    // The warning line and the countdown show their texts as written, in every language.
-    static readonly string[] AsWritten = ["Warning Text", "Count Down Text"];
+    // The warning line, the countdown and the advert's reward message show their texts as written, in every
+    // language.
+    static readonly string[] AsWritten = ["Warning Text", "Count Down Text", "Ads Reward Text"];
 
     public FrenchWalk()
     {
         // Names are shown as they are in every language.
         names = UnitCatalogue.Load().units.SelectMany(unit => new[] { unit.displayName, unit.unitName.ToString() })
             .Concat(["Vexmora", "English", "Français"]).Concat(SharedWords).ToHashSet(StringComparer.Ordinal);
-        using var scene = new FrontendScene();
-        Platform.SystemLanguage = SystemLanguage.French;
-        Localization.SetTable(SystemLanguage.French, Lookups);
-        try { Walk(scene); }
-        finally { Localization.ClearTables(); }
+        player = Player.StartFresh();
+        runs.Add(player);
+        try { Walk(); }
+        finally
+        {
+            // The last run owns the folder.
+            foreach (Player run in runs) run.Dispose();
+            Localization.ClearTables();
+        }
     }
 
-    void Walk(FrontendScene scene)
+    // The program reads the system language for a fresh save on its first frame, and installs its tables at
+    // start; the recorder takes the French table's place before that frame.
+    void InFrench()
     {
-        MainMenuControl menu = scene.Launch();
+        Platform.SystemLanguage = SystemLanguage.French;
+        Localization.SetTable(SystemLanguage.French, Lookups);
+    }
+
+    // The program started again on the same save, as a player reopens it.
+    void Restart()
+    {
+        player = player.Restart();
+        runs.Add(player);
+        InFrench();
+    }
+
+    void Walk()
+    {
+        InFrench();
+        player.WaitUntil(() => player.Finds("Tap"), 10, "the first introduction");
+        Stop("introductions");
+        for (int card = 0; player.Finds("Tap") && card < 10; card++)
+        {
+            player.Press("Tap");
+            player.WaitUntil(() => player.Finds("Play Button") || player.Finds("Tap"), 5, "the next card or the menu");
+        }
         Assert.Equal(SystemLanguage.French, Localization.CurrentLanguage);
         Stop("main menu");
-        for (int page = 0; page < 3; page++)
+        foreach (string board in new[] { "Units Button", "Tutorials Button", "Cards Button" })
         {
-            menu.PanelOpen(page);
-            scene.StepSeconds(1f);
-            Stop($"menu page {page}");
+            player.Press(board);
+            player.Wait(1f);
+            Stop($"menu board of {board}");
+            if (board != "Cards Button") player.Press("Close Button");
+            player.Wait(1f);
         }
-        menu.UnitPanelContainerClose();
-        menu.PlayMission();
-        scene.Host.Step();
-        Stop("briefing");
-        menu.missionBoardManager.SquadButtonFunc();
-        Stop("briefing, opponents");
-        menu.missionBoardManager.ShowHooliganRobotInfo(0);
-        Stop("unit page of a hooligan robot");
-        menu.missionBoardManager.ShowCopInfo(0);
-        Stop("unit page of a cop");
-        menu.unitInfoBoardManager!.InfoStatButtonAction();
-        Stop("unit page of a cop, description");
-        menu.HideUnitInfoPanel();
-        menu.MissionBoardClose();
-        menu.BuyCard(0);
+        player.Press("Card Buy Button");
+        player.Wait(1f);
         Stop("card purchase");
-        foreach (Action open in new Action[] { menu.OpenAudioPanel, menu.OpenLanguagePanel, menu.OpenNoCrystalPanel,
-                     menu.OpenNoGoldPanel, menu.OpenAdsRequestPanel, menu.OpenAdsRewardPanel })
-        {
-            open();
-            scene.Host.Step();
-        }
-        Stop("settings and shop panels");
+        Restart();
+        player.WaitUntil(() => player.Finds("Settings Button"), 10, "the menu");
+        player.Press("Settings Button");
+        player.Wait(1f);
+        Stop("settings");
+        player.Press("Language Button");
+        player.Wait(1f);
+        Stop("language");
+
+        Restart();
+        player.WaitUntil(() => player.Finds("Play Button"), 10, "the menu");
+        player.Press("Play Button");
+        player.WaitUntil(() => player.Finds("Play Battle Button"), 3, "the briefing");
+        Stop("briefing");
+        player.Press("Squad Button");
+        player.Wait(0.5f);
+        Stop("briefing, opponents");
+        player.Press("Hooligan Robot 0");
+        player.WaitUntil(() => player.Finds("Info Stat Button"), 3, "the unit page");
+        Stop("unit page of a hooligan robot");
+        player.Press("Info Stat Button");
+        player.Wait(0.5f);
+        Stop("unit page, description");
 
         // Mission 1-1 of a fresh save: the welcome tips, the briefing they open, and lesson 1 at their end.
-        FrontendScene.Data.unitData.ForEach(unit => unit.unlocked = false);
-        menu = scene.Arrive();
-        menu.PlayMission();
-        menu.PlayBattleButton();
-        Assert.True(scene.Host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == BattleScene.BuildIndex, 600), "the battle never opened");
-        Stop("battle 1-1");
-        TutorialManager tutorial = TutorialBattle.Manager;
-        for (int tip = 0; tip < 12 && !MessengerControl.messenger!.isTutorial; tip++)
+        Restart();
+        player.WaitUntil(() => player.Finds("Play Button"), 10, "the menu");
+        player.Press("Play Button");
+        player.WaitUntil(() => player.Finds("Play Battle Button"), 3, "the briefing");
+        player.Press("Play Battle Button");
+        for (int tip = 1; !MessengerControl.messenger!.isTutorial; tip++)
         {
-            Assert.True(scene.Host.RunUntil(() => !tutorial.nextPermit && tutorial.textTyping is not { IsRunning: true }, 3000), "no tip waited for Next");
-            Stop($"welcome tip {tip + 1}");
-            tutorial.nextButton!.GetComponent<Button>()!.OnClick.Invoke();
-            scene.Host.Step(30);
+            Assert.True(tip < 12, "the welcome never led to lesson 1");
+            // One step shows the briefing instead of a message.
+            player.WaitUntil(() => player.Finds("NextButton") && (TutorialReader.Message != "" || player.Finds("Mission Board Close Button")),
+                30, "a tip waiting for Next");
+            Stop($"welcome tip {tip}");
+            player.Press("NextButton");
+            player.Wait(0.5f);
         }
-        Assert.True(scene.Host.RunUntil(() => MessengerControl.messenger!.isTutorial && SceneManager.ActiveScene.BuildIndex == BattleScene.BuildIndex, 900), "lesson 1 never opened");
-        tutorial = TutorialBattle.Manager;
-        Assert.True(scene.Host.RunUntil(() => !tutorial.nextPermit && tutorial.textTyping is not { IsRunning: true }, 3000), "the lesson never waited for Next");
+        player.WaitUntil(() => player.Finds("NextButton") && TutorialReader.Message != "", 30, "lesson 1");
         Stop("lesson 1 opening");
-        tutorial.nextButton!.GetComponent<Button>()!.OnClick.Invoke();
-        scene.StepSeconds(6f);
+        player.Press("NextButton");
+        player.Wait(6f);
         Stop("lesson 1 first move");
 
-        // A battle without tips, paused and lost, and its briefing in the menu afterwards.
-        menu = scene.Arrive(data => data.unitData.ForEach(unit => unit.unlocked = true));
-        menu.PlayMission();
-        MessengerControl.messenger!.tipEnabled = false;
-        menu.PlayBattleButton();
-        Assert.True(scene.Host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == BattleScene.BuildIndex, 600), "the battle never opened");
-        GameControl game = GameObject.Find("GAME")!.GetComponent<GameControl>()!;
-        Assert.True(scene.Host.RunUntil(() => game.playing, 600), "the battle never started");
-        game.PauseButtonFunc();
-        scene.Host.Step(30);
-        game.MissionBoardOpen();
-        scene.Host.Step(30);
-        Stop("paused battle and its briefing");
-        game.ForceMissionBoardClose();
-        game.ResumeButtonFunc();
-        scene.Host.Step(30);
-        game.cops[0]!.SetActive(false);
-        scene.StepSeconds(8f);
+        // A battle without tips, paused, lost, and its briefings.
+        IntoBattle(_ => { });
+        player.Press("Pause Button");
+        player.Wait(1f);
+        Stop("paused battle");
+        player.Press("Report Button");
+        player.Wait(1f);
+        Stop("briefing in battle");
+        player.Press("Mission Board Close Button");
+        player.Wait(1f);
+        player.Press("Resume Button");
+        player.Wait(1f);
+        // Losing by play takes minutes; the leader leaves the board as if eliminated.
+        TutorialReader.Match!.cops[0]!.SetActive(false);
+        player.WaitUntil(() => player.Finds("Lose Restart Button"), 20, "the result of a lost battle");
         Stop("lost battle");
-        menu = scene.Arrive();
-        menu.PlayMission();
-        scene.Host.Step();
-        Stop("briefing after a lost battle");
+        player.Press("Briefing Button");
+        player.Wait(1f);
+        Stop("briefing of a lost battle");
+
+        // A battle won: the hooligans' leader leaves the board once the goal is taken away.
+        IntoBattle(mission => mission.missionGoals = []);
+        TutorialReader.Match!.hooligans[0]!.SetActive(false);
+        player.WaitUntil(() => player.Finds("Coin Cards Show Button"), 20, "the result of a won battle");
+        Stop("won battle");
+        player.Press("Coin Cards Show Button");
+        player.WaitUntil(() => player.Finds("Unit Cards Show Button"), 20, "the reward cards");
+        Stop("reward cards");
+        player.Press("Unit Cards Show Button");
+        player.Wait(4f);
+        Stop("unit cards");
+        Restart();
+        player.WaitUntil(() => player.Finds("Play Button"), 10, "the menu");
+        Stop("menu after a won battle");
+    }
+
+    // The mission chosen in the menu, without its tips, changed as the test needs before the battle loads.
+    void IntoBattle(Action<MessengerControl> change)
+    {
+        Restart();
+        player.WaitUntil(() => player.Finds("Play Button"), 10, "the menu");
+        player.Press("Play Button");
+        player.WaitUntil(() => player.Finds("Play Battle Button"), 3, "the briefing");
+        MessengerControl.messenger!.tipEnabled = false;
+        change(MessengerControl.messenger);
+        player.Press("Play Battle Button");
+        player.WaitUntil(() => TutorialReader.Match is { playing: true }, 30, "the battle");
+        Stop("battle");
     }
 
     void Stop(string place)

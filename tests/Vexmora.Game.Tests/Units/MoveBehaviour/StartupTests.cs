@@ -1,7 +1,9 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Board;
+using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
+using static Vexmora.Game.Units.MoveBehaviour;
 using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Tests.Units.MoveBehaviourTests;
@@ -99,6 +101,23 @@ public class StartupTests
         Assert.Equal(new Vector3(6, 1, 0), maya.nextTilePosition);
         Assert.True(maya.moveCharged);
         Assert.True(maya.weaponLoaded);
+    }
+
+    [Theory]
+    [InlineData("move")]
+    [InlineData("summon")]
+    public void An_order_reaching_a_unit_before_its_first_frame_is_dropped(string order)
+    {
+        battle.Mission.copRobotSet[0].robots = [UnitTemplateBuilder.Create(UnitName.Junior, FlagID.Cop), null];
+        MoveBehaviour maya = battle.Cops((UnitTemplateBuilder.Create(UnitName.Maya, FlagID.Cop).GetComponent<MoveBehaviour>()!, 4, 0))[0];
+
+        if (order == "move") maya.MoveTo(4, 2);
+        else maya.SummonRobot(0, 3, 1);
+        battle.Settle();
+
+        Assert.Equal(charState.Idle, maya.state);
+        Assert.Null(maya.currentPath);
+        Assert.Equal(TileKinds.Clear, battle.Kind(3, 1));
     }
 
     [Fact]

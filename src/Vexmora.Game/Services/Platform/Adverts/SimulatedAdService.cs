@@ -11,8 +11,8 @@ public sealed class SimulatedAdService : IAdvertService
 {
     readonly ServiceSettings.AdvertSettings settings;
     readonly IAdvertPresenter presenter;
-    readonly Dictionary<string, float> readyAt = new();
-    float initialisedAt;
+    readonly Dictionary<string, double> readyAt = new();
+    double initialisedAt;
     bool showing;
 
     public SimulatedAdService(ServiceSettings.AdvertSettings settings, IAdvertPresenter presenter)
