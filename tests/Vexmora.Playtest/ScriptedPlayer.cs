@@ -55,7 +55,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
         if (battle.Game.copRobots.Count >= battle.Game.maxCopRobot) return false;
         var wanted = GoalUnits(battle);
         // Robots fire by themselves and would take the kill a cop's goal needs.
-        bool killGoal = battle.Mission.missionGoals.Any(g => !g.completed && (g.killHuman > 0 || g.killSpecific.Count > 0));
+        bool killGoal = battle.Mission.missionGoals.Any(g => !g.completed && (g.killHuman > 0 || g.killSpecific.Count > 0 || g.keepHooligansAlive))
+            || battle.Mission.noKillBeforeRush.Length > 0
+            || battle.Mission.hooliganCrates.Any(c => c.specificKiller.Length > 0 || c.keepHooligansAlive) && battle.Game.HooliganCrateAvailable();
         for (int robot = 0; robot < 2; robot++)
         {
             if (cop.robotInstances[robot] is not { } template || !cop.robotCharge[robot]) continue;
@@ -92,7 +94,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
         (int x, int y)? goal = Destination(battle, slot, cop, seen);
         if (goal is not { } target || (target.x, target.y) == (cop.tileX, cop.tileY)) return false;
         battle.SelectCop(slot);
-        var marked = battle.MarkedTiles().Where(t => t != (cop.tileX, cop.tileY)).ToList();
+        var bombs = battle.HooliganBombs().ToHashSet();
+        // The path is the game's own: keep every bomb off the box between here and the step.
+        bool Clear((int x, int y) t) => !bombs.Any(b => b.x >= Math.Min(t.x, cop.tileX) && b.x <= Math.Max(t.x, cop.tileX)
+            && b.y >= Math.Min(t.y, cop.tileY) && b.y <= Math.Max(t.y, cop.tileY));
+        var marked = battle.MarkedTiles().Where(t => t != (cop.tileX, cop.tileY) && Clear(t)).ToList();
         if (marked.Count == 0) return false;
         // On the way, tiles under an enemy's fire count as longer.
         var enemies = seen.Where(u => !u.IsCop).ToList();
@@ -121,6 +127,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
                 return ((int)goal.reachTile[0].X, (int)goal.reachTile[0].Y);
             if (goal.consumeAnyBonus + goal.consumeHealth + goal.consumeCrystal > 0 && bonuses.Count > 0)
                 return bonuses.OrderBy(b => Distance(b, at)).First();
+            // A bomb specialist takes away the bomb on the tile just ahead of it.
+            if (goal.pickUpBomb > 0 && battle.HooliganBombs().Where(b => b.y > 0 && battle.Walkable(b.x, b.y - 1) || (b.x, b.y - 1) == at)
+                    .OrderBy(b => Distance((b.x, b.y - 1), at)).Cast<(int x, int y)?>().FirstOrDefault() is { } bomb)
+                return (bomb.x, bomb.y - 1);
         }
         if (hurt) return (at.x, 0);
         if (battle.Mission.noLoseBase && RunnerToStop(battle, slot, seen) is { } runner)
@@ -138,12 +148,15 @@ public sealed class ScriptedPlayer : IBattlePlayer
             robotHunter = !hunter && teamGoals.Any(g => g.killRobot > 0);
         }
         IEnumerable<BattleView.Seen> prey = enemies;
-        if (open.FirstOrDefault(g => g.killSpecific.Count > 0) is { } specific)
-            prey = enemies.Where(e => specific.killSpecific.Contains(e.Identity.unitName));
+        var named = (slot == 0 ? open : teamGoals).SelectMany(g => g.killSpecific).ToHashSet();
+        if (named.Count > 0 && !finishing) prey = enemies.Where(e => named.Contains(e.Identity.unitName));
         else if (robotHunter) prey = enemies.Where(e => e.Identity.unitType == UnitType.Robot);
         else if (hunter) prey = enemies.Where(e => e.Identity.unitType == UnitType.Human && !e.IsCrate);
+        // The hooligans' crates stand between the cops and any win: whoever may destroy them goes first for them.
+        var crates = enemies.Where(e => e.IsCrate && !StealsKill(battle, cop, e)).ToList();
+        if (crates.Count > 0 && (slot != 0 || CrateKillerIs(battle, crates, name))) prey = crates;
         // The leader keeps to the back rows unless its own goal calls it forward.
-        if (slot == 0 && !hunter && !robotHunter) prey = enemies.Where(e => e.Y <= 4);
+        else if (slot == 0 && !hunter && !robotHunter) prey = enemies.Where(e => e.Y <= 4);
         // Cops fire by themselves: one that would take a kill another cop's goal needs keeps out of that column.
         if (enemies.FirstOrDefault(e => e.X == at.x && e.Y > at.y && e.Y - at.y <= cop.charType.attackRange && StealsKill(battle, cop, e)) is { Unit: not null })
             return SideStep(battle, at, enemies);
@@ -208,14 +221,39 @@ public sealed class ScriptedPlayer : IBattlePlayer
     }
 
     // A last hit on a hooligan that another cop's goal must eliminate is left to that cop.
+    // Also a hooligan whose fall would break a restriction, and a crate that only another cop may destroy.
     static bool StealsKill(BattleView battle, MoveBehaviour cop, BattleView.Seen target)
     {
-        if (target.Unit.currentHealth > cop.charType.Damage * 2) return false;
         UnitName name = cop.GetComponent<UnitIdentifier>()!.unitName;
         bool human = target.Identity.unitType == UnitType.Human && !target.IsCrate;
+        if (target.IsCrate && CrateKiller(battle, target) is { } killer) return killer != name;
+        if (human && Spared(battle, target)) return true;
+        if (target.Unit.currentHealth > cop.charType.Damage * 2) return false;
         return battle.Mission.missionGoals.Any(g => !g.completed && g.unitName != name
             && ((human && g.killHuman > 0) || g.killSpecific.Contains(target.Identity.unitName)
                 || (target.Identity.unitType == UnitType.Robot && g.killRobot > 0)));
+    }
+
+    static bool CrateKillerIs(BattleView battle, List<BattleView.Seen> crates, UnitName name) =>
+        crates.Any(c => CrateKiller(battle, c) == name);
+
+    // The one unit that may destroy this hooligans' crate, when its entry names one.
+    static UnitName? CrateKiller(BattleView battle, BattleView.Seen crate)
+    {
+        var crates = battle.Game.hooliganCrates;
+        for (int i = 0; i < crates.Count && i < battle.Mission.hooliganCrates.Length; i++)
+            if (crates[i] == crate.Unit.GameObject && battle.Mission.hooliganCrates[i].specificKiller.Length > 0)
+                return battle.Mission.hooliganCrates[i].specificKiller[0];
+        return null;
+    }
+
+    // A hooligan that must not fall yet: before the Rush when listed, or while a goal or crate keeps hooligans alive.
+    static bool Spared(BattleView battle, BattleView.Seen hooligan)
+    {
+        if (!battle.Game.lastFight && battle.Mission.noKillBeforeRush.Contains(hooligan.Identity.unitName)) return true;
+        if (battle.Mission.missionGoals.Any(g => !g.completed && g.keepHooligansAlive)) return true;
+        var crates = battle.Game.hooliganCrates.Concat(battle.Game.copCrates).Any(c => c != null);
+        return crates && battle.Mission.hooliganCrates.Concat(battle.Mission.copCrates).Any(c => c.keepHooligansAlive && !c.rescued);
     }
 
     static bool HelpersAlive(BattleView battle, int slot) =>

@@ -60,4 +60,46 @@ public class NewPlayerJourney
         Assert.Equal(bank, DataFactoryManager.data.crystalCoin);
         Assert.True(MessengerControl.messenger!.isTutorial);
     }
+
+    /// <summary>Lesson <paramref name="num"/> followed from its first message to its ending button, which is pressed.</summary>
+    internal static void WinLesson(Player player, TutorialGuide guide, int num, string endingButton)
+    {
+        player.WaitUntil(() => MessengerControl.messenger!.tutorialPart == num && Message.Length > 0, 15, $"lesson {num}");
+        guide.FollowUntil(() => DataFactoryManager.data.tutorialStar[num - 1] && player.Finds(endingButton), 240, $"lesson {num} won");
+        player.Press(endingButton);
+    }
+
+    [Fact]
+    public void A_new_player_reads_the_welcome_then_wins_the_seven_lessons_losing_the_last_once_and_a_new_start_keeps_the_stars()
+    {
+        using Player player = Player.StartFresh();
+        ThroughIntroductions(player);
+        IntoTheWelcome(player);
+        player.Press("NEXT");
+        player.WaitUntil(() => Message == TipTexts.FreeCrystals, 10, "the tips after the board");
+        player.Press("NEXT");
+        player.WaitUntil(() => Message == TipTexts.Briefings, 20, "the last tip");
+        player.Press("TUTORIAL");
+
+        var guide = new TutorialGuide(player);
+        for (int num = 1; num <= 6; num++) WinLesson(player, guide, num, "NEXT LESSON");
+
+        // Lesson 7 left to itself: the rusher reaches the base, and the lesson offers another try.
+        player.WaitUntil(() => MessengerControl.messenger!.tutorialPart == 7 && Message.Length > 0, 15, "lesson 7");
+        guide.FollowUntil(() => !MessengerControl.messenger!.isTutorial, 60, "lesson 7's free phase");
+        player.WaitUntil(() => player.Finds("TRY AGAIN"), 30, "lesson 7 lost");
+        Assert.False(DataFactoryManager.data.tutorialStar[6]);
+        player.Press("TRY AGAIN");
+
+        player.WaitUntil(() => Message.Length > 0, 15, "lesson 7 again");
+        guide.FollowUntil(() => !MessengerControl.messenger!.isTutorial, 60, "lesson 7's free phase");
+        guide.DefendTheBase(30);
+        guide.FollowUntil(() => player.Finds("MAIN MENU"), 60, "lesson 7 won");
+        player.Press("MAIN MENU");
+        player.WaitUntil(() => SceneManager.ActiveScene.BuildIndex == MainMenuScene.BuildIndex && player.Finds("TUTORIALS"), 15, "the menu");
+
+        using Player again = player.Restart();
+        again.WaitUntil(() => again.Finds("TUTORIALS"), 20, "the menu after a new start");
+        Assert.Equal(Enumerable.Repeat(true, 7), DataFactoryManager.data.tutorialStar.Take(7));
+    }
 }

@@ -33,9 +33,11 @@ internal sealed class Player : IDisposable
     readonly DeadEndWatch deadEnd = new();
     bool keepFolder;
 
-    Player(string folder, float frameTime)
+    Player(string folder, float frameTime, int seed)
     {
         Host = new HeadlessHost(frameTime);
+        // The game draws at random (paths, offers); a seed makes a journey the same on every run.
+        Host.Seed(seed);
         Folder = folder;
         ForgetLastRun();
         Platform.DataFolder = folder;
@@ -47,14 +49,14 @@ internal sealed class Player : IDisposable
     public string Folder { get; }
 
     /// <summary>The program started on an empty data folder of its own, deleted when the player is disposed.</summary>
-    public static Player StartFresh(float frameTime = HeadlessHost.DefaultFrameTime) =>
-        new(Directory.CreateTempSubdirectory("vexmora-player-").FullName, frameTime);
+    public static Player StartFresh(int seed = 1, float frameTime = HeadlessHost.DefaultFrameTime) =>
+        new(Directory.CreateTempSubdirectory("vexmora-player-").FullName, frameTime, seed);
 
     /// <summary>Ends this run and starts the program again on the same folder; the new player owns the folder.</summary>
     public Player Restart()
     {
         keepFolder = true;
-        return new Player(Folder, Host.FrameTime);
+        return new Player(Folder, Host.FrameTime, seed: 1);
     }
 
     /// <summary>What a new process would not carry over from the last run.</summary>

@@ -14,7 +14,7 @@ public class SaveKillTests
         var random = new Random(13);
         try
         {
-            int found = StartingValues.Load().goldCoin;
+            int started = StartingValues.Load().goldCoin, found = started;
             for (int round = 0; round < 12; round++)
             {
                 using Process child = SaveLoop(folder);
@@ -25,11 +25,13 @@ public class SaveKillTests
                 child.WaitForExit();
 
                 DataBank saved = SaveFixtures.Read(File.ReadAllBytes(save));
-                Assert.True(saved.goldCoin > found, $"round {round}: {saved.goldCoin} coins after {found}");
+                // The old save or a newer one, never an older one.
+                Assert.True(saved.goldCoin >= found, $"round {round}: {saved.goldCoin} coins after {found}");
                 if (File.Exists(save + ".backup")) SaveFixtures.Read(File.ReadAllBytes(save + ".backup"));
                 Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
                 found = saved.goldCoin;
             }
+            Assert.True(found > started, "the loop never saved");
         }
         finally
         {

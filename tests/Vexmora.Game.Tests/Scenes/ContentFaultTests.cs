@@ -40,6 +40,7 @@ public class ContentFaultTests : IDisposable
         { "a mission file missing", "missions/level7.json: (file): (file): file not found" },
         { "a map picture cut short", "missions/level2.json: $.missions[5]: tileMapping: the picture maps/level2_mission06.png cannot be read" },
         { "texts cut short", "texts/French.json: " },
+        { "texts missing", "texts/French.json: (file): (file): file not found" },
     };
 
     [Theory]
@@ -76,6 +77,7 @@ public class ContentFaultTests : IDisposable
             case "a mission file missing": File.Delete(At("missions/level7.json")); break;
             case "a map picture cut short": CutShort("maps/level2_mission06.png"); break;
             case "texts cut short": CutShort("texts/French.json"); break;
+            case "texts missing": File.Delete(At("texts/French.json")); break;
             default: throw new ArgumentException(fault);
         }
     }

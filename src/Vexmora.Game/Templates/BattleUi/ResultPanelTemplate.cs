@@ -74,9 +74,9 @@ public static class ResultPanelTemplate
         (game.copGameOverSlots, game.copRobotGameOverSlots) = (cops, robots);
         (game.copGameOverSlotTexts, game.copRobotGameOverSlotTexts) = (copTexts, robotTexts);
         (game.copGameOverSlotBlasts, game.copRobotGameOverSlotBlasts) = (copBlasts, robotBlasts);
-        Button(panel.GameObject, "Accomplishments Button", Localization.Get("ACCOMPLISHMENTS"), new Vector2(-220f, -340f), game.ShowAccPanel, shown: true);
+        Button(panel.GameObject, "Accomplishments Button", Localization.Get("ACCOMPLISHMENTS"), new Vector2(-235f, -340f), game.ShowAccPanel, shown: true);
         // The end's reason is in the briefing; the pause panel that held it is gone by now.
-        game.reportButton_Result = Button(panel.GameObject, "Briefing Button", Localization.Get("BRIEFING"), new Vector2(260f, -340f),
+        game.reportButton_Result = Button(panel.GameObject, "Briefing Button", Localization.Get("BRIEFING"), new Vector2(235f, -340f),
             game.MissionBoardOpen, shown: true).GetComponent<Button>();
         game.replayButton = Button(root, "Replay Button", Localization.Get("REPLAY"), new Vector2(-240f, -700f), null);
         game.loseRestartButton = Button(root, "Lose Restart Button", Localization.Get("MAIN MENU"), WayOnPosition, null);

@@ -46,10 +46,12 @@ public partial class TutorialManager
         DataFactoryManager.data.Save();
     }
 
-    /// <summary>Only the last lesson can be lost: no star, and the button that starts it again.</summary>
+    /// <summary>Only the last lesson can be lost: no star, and the button that starts it again, saying so.</summary>
     public void LastLessonLost()
     {
         TutorialFail();
-        SetShown(nextToTutorialButtons.ElementAtOrDefault(LessonCount - 2), true);
+        GameObject? retry = nextToTutorialButtons.ElementAtOrDefault(LessonCount - 2);
+        SetLabel(retry, "TRY AGAIN");
+        SetShown(retry, true);
     }
 }

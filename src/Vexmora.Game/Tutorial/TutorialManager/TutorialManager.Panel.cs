@@ -117,10 +117,13 @@ public partial class TutorialManager
     }
 
     /// <summary>The Next button's label, the text on its first child.</summary>
-    public void SetNextLabel(string label)
+    public void SetNextLabel(string label) => SetLabel(nextButton, label);
+
+    /// <summary>A tutorial button's label, looked up in the texts, on its first child.</summary>
+    static void SetLabel(GameObject? button, string label)
     {
-        Text? text = nextButton != null && nextButton.Transform.ChildCount > 0
-            ? nextButton.Transform.GetChild(0).GameObject.GetComponent<Text>()
+        Text? text = button != null && button.Transform.ChildCount > 0
+            ? button.Transform.GetChild(0).GameObject.GetComponent<Text>()
             : null;
         if (text != null) text.Content = Localization.Get(label);
     }
