@@ -10,7 +10,7 @@ public class IdleFirstMissionJourney
     [Fact]
     public void An_idle_player_never_sees_more_hooligan_robots_than_the_first_missions_limit()
     {
-        using Player player = Player.StartFresh(1f / 16f);
+        using Player player = Player.StartFresh(frameTime: 1f / 16f);
         NewPlayerJourney.ThroughIntroductions(player);
         player.Press("PLAY 1-1");
         player.WaitUntil(() => player.Finds("Play Battle Button"), 3, "the mission's briefing");
