@@ -1,8 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Vexmora.Engine;
-using Vexmora.Game.Battle;
-using Vexmora.Game.Frontend;
-using Vexmora.Game.Scenes;
 
 namespace Vexmora.Bench;
 
@@ -14,28 +10,19 @@ namespace Vexmora.Bench;
 [MedianColumn]
 public class BattleSceneBenchmark
 {
-    private HeadlessHost host = null!;
-    private string folder = "";
+    private CampaignBattle battle = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(1f / 60f);
-        folder = Directory.CreateTempSubdirectory("vexmora-bench-battle-").FullName;
-        Platform.DataFolder = folder;
-        GameStartup.Start();
-        if (!host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == 3, 1200)) throw new InvalidOperationException("No menu.");
-        host.Step(60);
-        MainMenuControl menu = EngineObject.FindAnyOfType<MainMenuControl>()!;
-        menu.PlayMission();
-        menu.PlayBattleButton();
-        if (!host.RunUntil(() => GameObject.Find("GAME")?.GetComponent<GameControl>()?.playing == true, 1200))
-            throw new InvalidOperationException("The battle did not begin.");
+        battle = new CampaignBattle(1, 1, 1f / 60f);
+        battle.ToSetUp();
+        battle.ToPlay();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(folder, recursive: true);
+    public void Cleanup() => battle.Dispose();
 
     [Benchmark]
-    public void BattleFrame() => host.Step();
+    public void BattleFrame() => battle.Host.Step();
 }

@@ -61,13 +61,20 @@ sealed class CampaignBattle : IDisposable
         firstFrame = Time.FrameCount;
     }
 
-    GameControl Game => GameObject.Find("GAME")!.GetComponent<GameControl>()!;
+    public GameControl Game => GameObject.Find("GAME")!.GetComponent<GameControl>()!;
+
+    /// <summary>Steps through the countdown until play has begun.</summary>
+    public void ToPlay()
+    {
+        GameControl game = Game;
+        Require(Host.RunUntil(() => game.playing, 1200), "The battle did not begin.");
+    }
 
     /// <summary>Plays on from the set-up until the game-over check has decided the battle.</summary>
     public BattleOutcome PlayToEnd()
     {
+        ToPlay();
         GameControl game = Game;
-        Require(Host.RunUntil(() => game.playing, 1200), "The battle did not begin.");
         Require(Host.RunUntil(() => !game.playing, FrameBudget), $"Mission {level}-{mission} never ended.");
         return new BattleOutcome(level, mission, game.missionBoardManager?.resultTitleText?.Content ?? "", MessengerControl.messenger!.missionResultReason,
             game.currentTime, Time.FrameCount - firstFrame, game.copBadgeCoin, game.hooliganBadgeCoin,

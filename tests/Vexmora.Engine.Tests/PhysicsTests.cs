@@ -37,6 +37,34 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void At_many_steps_a_frame_a_resting_pair_stays_each_step_and_leaves_at_the_step_after_a_change()
+    {
+        var mine = Spawn<ContactLog>("mine");
+        mine.GameObject.AddComponent<CircleCollider2D>().IsTrigger = true;
+        var unit = Spawn<ContactLog>("unit");
+        var body = unit.GameObject.AddComponent<BoxCollider2D>();
+        // Eight fixed steps to a frame, in values a float holds exactly.
+        Time.FixedDeltaTime = 1f / 512f;
+        Host.FrameTime = 1f / 64f;
+        Host.Step(2);
+        Assert.Single(mine.Entries, "enter unit");
+        Assert.Equal(16, mine.Entries.Count(e => e == "stay unit"));
+
+        body.Enabled = false;
+        Host.Step();
+        Assert.Equal(new[] { "enter unit" }.Concat(Enumerable.Repeat("stay unit", 16)).Append("exit unit"), mine.Entries);
+
+        body.Enabled = true;
+        // It starts after this frame's steps and walks in the next.
+        unit.GameObject.AddComponent<StepWalker>();
+        Host.Step();
+        mine.Entries.Clear();
+        Host.Step();
+        // Three steps in touch, then the walker's own step carries the unit out of reach before contacts are taken.
+        Assert.Equal(new[] { "stay unit", "stay unit", "stay unit", "exit unit" }, mine.Entries);
+    }
+
+    [Fact]
     public void A_destroyed_partner_ends_the_contact_and_neighbouring_tiles_never_meet()
     {
         var weapon = Spawn<ContactLog>("weapon");
@@ -146,6 +174,20 @@ public sealed class PhysicsTests : EngineTest
         camera.Transform.Position = position;
         camera.OrthographicSize = size;
         return camera;
+    }
+
+    /// <summary>Walks out of reach on its fourth fixed step.</summary>
+    private sealed class StepWalker : Behaviour
+    {
+        private int steps;
+
+        protected override void FixedUpdate()
+        {
+            if (++steps == 4)
+            {
+                Transform.Position = new Vector3(5, 0, 0);
+            }
+        }
     }
 
     private sealed class ContactLog : Behaviour

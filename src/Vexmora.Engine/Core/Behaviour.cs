@@ -44,6 +44,7 @@ public abstract partial class Behaviour : Component
                 return;
             }
             enabled = value;
+            World.ActivationChanged();
             if (value)
             {
                 RefreshActivation();

@@ -94,6 +94,7 @@ public sealed partial class GameObject : EngineObject
             return;
         }
         activeInHierarchy = now;
+        World.ActivationChanged();
         if (!IsTemplate)
         {
             for (var i = 0; i < components.Count; i++)
@@ -140,6 +141,7 @@ public sealed partial class GameObject : EngineObject
     {
         var parent = Transform.Parent;
         activeInHierarchy = activeSelf && (parent == null || parent.GameObject.activeInHierarchy);
+        World.ActivationChanged();
         foreach (var child in Transform.Children)
         {
             child.GameObject.RefreshActiveInHierarchySilently();
@@ -163,6 +165,7 @@ public sealed partial class GameObject : EngineObject
             return;
         }
         IsTemplate = true;
+        World.ActivationChanged();
         SceneOfRoot = null;
         World.Objects.Remove(this);
         foreach (var component in components)

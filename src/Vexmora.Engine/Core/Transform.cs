@@ -8,6 +8,10 @@ namespace Vexmora.Engine;
 /// </summary>
 public sealed class Transform : Component
 {
+    // Counts every change of a transform's local values or parent, so a world value worked out once can be kept
+    // until something on its way to the root changes.
+    private static long changeClock;
+
     private readonly List<Transform> children = new();
     private Vector3 localPosition;
     private float localRotation;
@@ -17,7 +21,37 @@ public sealed class Transform : Component
     {
     }
 
-    public Transform? Parent { get; private set; }
+    public Transform? Parent
+    {
+        get => parent;
+        private set
+        {
+            parent = value;
+            Changed();
+        }
+    }
+
+    private Transform? parent;
+
+    /// <summary>When this transform's local values or parent last changed, on the change clock.</summary>
+    internal long ChangedAt { get; private set; }
+
+    internal static long ChangeClock => changeClock;
+
+    /// <summary>Nothing between this transform and its root has changed since the clock read <paramref name="stamp"/>.</summary>
+    internal bool UnchangedSince(long stamp)
+    {
+        for (var current = this; current != null; current = current.parent)
+        {
+            if (current.ChangedAt > stamp)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private void Changed() => ChangedAt = ++changeClock;
 
     public Transform Root
     {
@@ -39,33 +73,45 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            Changed();
+        }
     }
 
     /// <summary>Degrees about z, kept in [0, 360).</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set => localRotation = NormalizeDegrees(value);
+        set
+        {
+            localRotation = NormalizeDegrees(value);
+            Changed();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            Changed();
+        }
     }
 
     public Vector3 Position
     {
         get => Parent == null ? localPosition : Parent.TransformPoint(localPosition);
-        set => localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
     /// <summary>World degrees about z, kept in [0, 360).</summary>
     public float Rotation
     {
         get => Parent == null ? localRotation : NormalizeDegrees(Parent.Rotation + localRotation);
-        set => localRotation = NormalizeDegrees(Parent == null ? value : value - Parent.Rotation);
+        set => LocalRotation = Parent == null ? value : value - Parent.Rotation;
     }
 
     public Vector3 LossyScale => Parent == null ? localScale : Parent.LossyScale * localScale;
@@ -179,7 +225,7 @@ public sealed class Transform : Component
             Position = worldPosition;
             Rotation = worldRotation;
             var parentScale = parent?.LossyScale ?? Vector3.One;
-            localScale = new Vector3(SafeDivide(worldScale.X, parentScale.X), SafeDivide(worldScale.Y, parentScale.Y), SafeDivide(worldScale.Z, parentScale.Z));
+            LocalScale = new Vector3(SafeDivide(worldScale.X, parentScale.X), SafeDivide(worldScale.Y, parentScale.Y), SafeDivide(worldScale.Z, parentScale.Z));
         }
         GameObject.RefreshActiveInHierarchy();
     }
@@ -189,6 +235,7 @@ public sealed class Transform : Component
         localPosition = original.localPosition;
         localRotation = original.localRotation;
         localScale = original.localScale;
+        Changed();
     }
 
     /// <summary>Links a fresh copy under a parent without hooks; the copy's activation follows once it is whole.</summary>

@@ -23,6 +23,14 @@ internal static class World
     private static readonly List<DueDestroy> PendingDestroys = new();
     private static bool anyDestroyed;
 
+    /// <summary>
+    /// Counts changes that can make a behaviour start or stop counting as active and enabled (flags, activation,
+    /// destroys), so a step can keep what it learnt about liveness while the count stays the same.
+    /// </summary>
+    internal static long ActivationChanges { get; private set; }
+
+    internal static void ActivationChanged() => ActivationChanges++;
+
     internal static void AddBehaviour(Behaviour behaviour)
     {
         if ((behaviour.Hooks & FrameHooks.Update) != 0)
@@ -150,6 +158,7 @@ internal static class World
         {
             return;
         }
+        ActivationChanged();
         switch (target)
         {
             case GameObject gameObject:

@@ -5,7 +5,17 @@ namespace Vexmora.Engine;
 /// <summary>An axis-aligned box collider.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    private Vector2 size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            ShapeChanged();
+        }
+    }
 
     internal Vector2 HalfExtents
     {
@@ -31,7 +41,7 @@ public sealed class BoxCollider2D : Collider2D
         return Vector2.DistanceSquared(nearest, center) <= radius * radius;
     }
 
-    internal override Shape2D WorldShape => Shape2D.Box(WorldCenter, HalfExtents);
+    private protected override Shape2D TakeWorldShape() => Shape2D.Box(WorldCenter, HalfExtents);
 
     internal override float? RayDistance(Vector2 origin, Vector2 direction)
     {

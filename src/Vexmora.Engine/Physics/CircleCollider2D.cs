@@ -5,7 +5,17 @@ namespace Vexmora.Engine;
 /// <summary>A circle collider; its radius scales with the larger of the object's x and y scale.</summary>
 public sealed class CircleCollider2D : Collider2D
 {
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeChanged();
+        }
+    }
 
     internal float WorldRadius
     {
@@ -28,7 +38,7 @@ public sealed class CircleCollider2D : Collider2D
         return Vector2.DistanceSquared(center, WorldCenter) <= reach * reach;
     }
 
-    internal override Shape2D WorldShape => Shape2D.Circle(WorldCenter, WorldRadius);
+    private protected override Shape2D TakeWorldShape() => Shape2D.Circle(WorldCenter, WorldRadius);
 
     internal override float? RayDistance(Vector2 origin, Vector2 direction)
     {

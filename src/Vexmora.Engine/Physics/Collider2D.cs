@@ -9,12 +9,34 @@ namespace Vexmora.Engine;
 public abstract class Collider2D : Behaviour
 {
     private static int lastId;
+    private Vector2 offset;
+    private Shape2D shape;
+    // The change clock when the shape was worked out; -1 when it has to be worked out again.
+    private long shapeTakenAt = -1;
 
     internal int Id { get; private set; }
 
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set
+        {
+            offset = value;
+            ShapeChanged();
+        }
+    }
 
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            isTrigger = value;
+            Physics2D.CollidersChanged();
+        }
+    }
+
+    private bool isTrigger;
 
     /// <summary>The shape's centre in world space.</summary>
     public Vector2 WorldCenter
@@ -36,8 +58,27 @@ public abstract class Collider2D : Behaviour
 
     internal abstract bool OverlapsCircle(Vector2 center, float radius);
 
-    /// <summary>The shape where the object stands now.</summary>
-    internal abstract Shape2D WorldShape { get; }
+    /// <summary>The shape where the object stands now; kept while nothing on the way to the root moves.</summary>
+    internal Shape2D WorldShape
+    {
+        get
+        {
+            if (shapeTakenAt < 0 || !Transform.UnchangedSince(shapeTakenAt))
+            {
+                shapeTakenAt = Transform.ChangeClock;
+                shape = TakeWorldShape();
+                ShapeVersion++;
+            }
+            return shape;
+        }
+    }
+
+    /// <summary>Goes up each time the shape is worked out afresh.</summary>
+    internal int ShapeVersion { get; private set; }
+
+    private protected abstract Shape2D TakeWorldShape();
+
+    private protected void ShapeChanged() => shapeTakenAt = -1;
 
     /// <summary>Distance along the ray to the shape's edge, or null when the ray misses it.</summary>
     internal abstract float? RayDistance(Vector2 origin, Vector2 direction);
@@ -46,6 +87,7 @@ public abstract class Collider2D : Behaviour
     {
         base.PrepareCopy(owner);
         Id = 0;
+        shapeTakenAt = -1;
     }
 
     protected override void Awake()

@@ -104,9 +104,22 @@ public static class Physics2D
         return best;
     }
 
-    internal static void Register(Collider2D collider) => Colliders.Add(collider);
+    /// <summary>Counts changes to the list of colliders and to their trigger flags.</summary>
+    internal static long CollidersChanges { get; private set; }
 
-    internal static void Unregister(Collider2D collider) => Colliders.Remove(collider);
+    internal static void CollidersChanged() => CollidersChanges++;
+
+    internal static void Register(Collider2D collider)
+    {
+        Colliders.Add(collider);
+        CollidersChanged();
+    }
+
+    internal static void Unregister(Collider2D collider)
+    {
+        Colliders.Remove(collider);
+        CollidersChanged();
+    }
 
     /// <summary>One fixed step's trigger contacts: enter, stay and exit.</summary>
     internal static void Step() => Contacts.Step(Colliders);
@@ -114,6 +127,7 @@ public static class Physics2D
     internal static void Reset()
     {
         Colliders.Clear();
+        CollidersChanged();
         Contacts.Clear();
     }
 }

@@ -10,12 +10,17 @@ internal sealed class TriggerContacts
 {
     private Dictionary<long, (Collider2D A, Collider2D B)> current = new();
     private Dictionary<long, (Collider2D A, Collider2D B)> previous = new();
+    // The pairs of the last step, in the order they were found.
     private readonly List<(Collider2D A, Collider2D B, bool Entered)> meetings = new();
-    // Shapes of the step as the colliders stood before any message went out, taken when a pair first needs them:
-    // most colliders are tiles and units with no trigger near.
+    // Liveness and shapes of the step, taken before any message goes out. Liveness is kept while no collider,
+    // trigger flag or activation has changed; the slow-motion step runs many steps a frame with nothing moving.
     private Shape2D[] shapes = new Shape2D[64];
-    private bool[] shapeTaken = new bool[64];
+    private int[] shapeVersions = new int[64];
     private bool[] live = new bool[64];
+    private int liveTriggers;
+    private int livenessCount = -1;
+    private long livenessActivations;
+    private long livenessColliders;
 
     internal void Step(List<Collider2D> colliders)
     {
@@ -31,7 +36,6 @@ internal sealed class TriggerContacts
             }
             Deliver(TriggerKind.Stay, a, b);
         }
-        meetings.Clear();
         foreach (var (key, pair) in previous)
         {
             if (!current.ContainsKey(key))
@@ -44,7 +48,19 @@ internal sealed class TriggerContacts
     private void FindMeetings(List<Collider2D> colliders)
     {
         var count = colliders.Count;
-        TakeLiveness(colliders, count);
+        var livenessKept = TakeLiveness(colliders, count);
+        // Most steps have no live trigger (no shot in flight, no mine laid): nothing can meet.
+        if (liveTriggers == 0)
+        {
+            meetings.Clear();
+            return;
+        }
+        if (TakeShapes(colliders, count) && livenessKept)
+        {
+            MeetAgain();
+            return;
+        }
+        meetings.Clear();
         for (var i = 0; i < count; i++)
         {
             var a = colliders[i];
@@ -55,7 +71,7 @@ internal sealed class TriggerContacts
             for (var j = 0; j < count; j++)
             {
                 // A pair of triggers is visited once, from its lower index.
-                if (j == i || !live[j] || (j < i && colliders[j].IsTrigger) || !ShapeOf(colliders, i).Overlaps(ShapeOf(colliders, j)))
+                if (j == i || !live[j] || (j < i && colliders[j].IsTrigger) || !shapes[i].Overlaps(shapes[j]))
                 {
                     continue;
                 }
@@ -67,35 +83,70 @@ internal sealed class TriggerContacts
         }
     }
 
+    /// <summary>Nothing live has changed since the last step: the same pairs meet again, in the same order, none for the first time.</summary>
+    private void MeetAgain()
+    {
+        for (var k = 0; k < meetings.Count; k++)
+        {
+            var (a, b, _) = meetings[k];
+            current[Key(a, b)] = (a, b);
+            meetings[k] = (a, b, false);
+        }
+    }
+
     internal void Clear()
     {
         current.Clear();
         previous.Clear();
+        meetings.Clear();
+        livenessCount = -1;
     }
 
-    private void TakeLiveness(List<Collider2D> colliders, int count)
+    /// <summary>Which colliders take part in this step; answers whether that was known from the last step.</summary>
+    private bool TakeLiveness(List<Collider2D> colliders, int count)
     {
+        if (count == livenessCount && World.ActivationChanges == livenessActivations && Physics2D.CollidersChanges == livenessColliders)
+        {
+            return true;
+        }
         if (live.Length < count)
         {
             shapes = new Shape2D[count * 2];
-            shapeTaken = new bool[count * 2];
+            shapeVersions = new int[count * 2];
             live = new bool[count * 2];
         }
+        liveTriggers = 0;
         for (var i = 0; i < count; i++)
         {
             live[i] = colliders[i].IsLive;
-            shapeTaken[i] = false;
+            if (live[i] && colliders[i].IsTrigger)
+            {
+                liveTriggers++;
+            }
         }
+        (livenessCount, livenessActivations, livenessColliders) = (count, World.ActivationChanges, Physics2D.CollidersChanges);
+        return false;
     }
 
-    private ref readonly Shape2D ShapeOf(List<Collider2D> colliders, int index)
+    /// <summary>The shape of every live collider; answers whether each is the one it had at the last step.</summary>
+    private bool TakeShapes(List<Collider2D> colliders, int count)
     {
-        if (!shapeTaken[index])
+        var unchanged = true;
+        for (var i = 0; i < count; i++)
         {
-            shapes[index] = colliders[index].WorldShape;
-            shapeTaken[index] = true;
+            if (!live[i])
+            {
+                continue;
+            }
+            var collider = colliders[i];
+            shapes[i] = collider.WorldShape;
+            if (shapeVersions[i] != collider.ShapeVersion)
+            {
+                shapeVersions[i] = collider.ShapeVersion;
+                unchanged = false;
+            }
         }
-        return ref shapes[index];
+        return unchanged;
     }
 
     private static long Key(Collider2D a, Collider2D b) =>
