@@ -67,12 +67,6 @@ public sealed class BattleView(GameControl game, Presses presses)
         return [];
     }
 
-    /// <summary>Crystal bonus tiles on the board now: they fill the purse that goes back to the bank.</summary>
-    public IEnumerable<(int x, int y)> CrystalBonuses() =>
-        game.bonusElements.Take(1).SelectMany(kind => kind.spawnedBonusObjects)
-            .Where(bonus => EngineObject.IsAlive(bonus) && bonus.ActiveInHierarchy)
-            .Select(bonus => ((int)MathF.Round(bonus.Transform.Position.X), (int)MathF.Round(bonus.Transform.Position.Y)));
-
     /// <summary>Tiles holding a hooligan bomb.</summary>
     public IEnumerable<(int x, int y)> HooliganBombs()
     {

@@ -58,8 +58,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         bool killGoal = battle.Mission.missionGoals.Any(g => !g.completed && (g.killHuman > 0 || g.killSpecific.Count > 0 || g.keepHooligansAlive))
             || battle.Mission.noKillBeforeRush.Length > 0
             || battle.Mission.hooliganCrates.Any(c => c.specificKiller.Length > 0 || c.keepHooligansAlive) && battle.Game.HooliganCrateAvailable();
-        // Runners come first: each one reaching the hooligans' base pays crystals into the purse.
-        foreach (int robot in new[] { 0, 1 }.OrderBy(r => IsRunner(cop.robotInstances[r]) ? 0 : 1))
+        for (int robot = 0; robot < 2; robot++)
         {
             if (cop.robotInstances[robot] is not { } template || !cop.robotCharge[robot]) continue;
             MoveBehaviour stats = template.GetComponent<MoveBehaviour>()!;
@@ -81,9 +80,6 @@ public sealed class ScriptedPlayer : IBattlePlayer
         }
         return false;
     }
-
-    static bool IsRunner(Vexmora.Engine.GameObject? robot) =>
-        robot?.GetComponent<Vexmora.Game.Agents.RobotController>()?.robotType == Vexmora.Game.Agents.RobotController.RobotType.BTU;
 
     // True when no cop offers a robot that a goal names, so any robot may be summoned freely.
     static bool WantedRobotAbsent(BattleView battle, MoveBehaviour cop, HashSet<UnitName> wanted) =>
@@ -144,10 +140,6 @@ public sealed class ScriptedPlayer : IBattlePlayer
                 return (bomb.x, bomb.y - 1);
         }
         if (hurt) return (at.x, Math.Min(at.y, SafeRow(enemiesSeen, at.x)));
-        // A crystal bonus out of the enemies' reach is worth a detour for a deputy.
-        if (slot != 0 && battle.CrystalBonuses().Where(b => Threat(enemiesSeen, b.x, b.y) == 0 && Distance(b, at) <= cop.charType.moveRange + 1)
-                .OrderBy(b => Distance(b, at)).Cast<(int x, int y)?>().FirstOrDefault() is { } crystal)
-            return crystal;
         if (battle.Mission.noLoseBase && RunnerToStop(battle, slot, seen) is { } runner)
             return (runner.X, Math.Clamp(runner.Y - cop.charType.attackRange, 0, Math.Max(0, runner.Y - 1)));
         var enemies = seen.Where(u => !u.IsCop).ToList();
