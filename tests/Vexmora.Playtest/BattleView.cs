@@ -48,6 +48,25 @@ public sealed class BattleView(GameControl game, Presses presses)
             .Where(bonus => EngineObject.IsAlive(bonus) && bonus.ActiveInHierarchy)
             .Select(bonus => ((int)MathF.Round(bonus.Transform.Position.X), (int)MathF.Round(bonus.Transform.Position.Y)));
 
+    /// <summary>
+    /// The tiles a goal's markers show now: its tiles to reach (fixed, moving or drawn in a band), its rows to
+    /// reach where their markers stand; none for a hidden tile once its mark is gone, but the briefing's tile then.
+    /// </summary>
+    public IEnumerable<(int x, int y)> MarkedTargets(MissionGoal goal)
+    {
+        int index = Array.IndexOf(Mission.missionGoals, goal);
+        var markers = goal.reachTileMarkers.Concat(goal.reachRowMarkers).ToList();
+        if (index >= 0 && index < game.reachTileMarker.Length && game.reachTileMarker[index] is { } single) markers.Add(single);
+        var shown = markers.Where(m => EngineObject.IsAlive(m) && m.ActiveInHierarchy)
+            .Select(m => ((int)MathF.Round(m.Transform.Position.X), (int)MathF.Round(m.Transform.Position.Y)))
+            .Where(t => !(goal.reachRow.Count > 0 && !goal.reachRow.Contains(t.Item2) && goal.reachTile.Count == 0)).ToList();
+        if (shown.Count > 0) return shown;
+        // A hidden tile is remembered from the briefing's mark.
+        if (!goal.restrictBetweenRows && !goal.movingMarkers && goal.reachTile.Count > 0)
+            return [((int)goal.reachTile[0].X, (int)goal.reachTile[0].Y)];
+        return [];
+    }
+
     /// <summary>Tiles holding a hooligan bomb.</summary>
     public IEnumerable<(int x, int y)> HooliganBombs()
     {

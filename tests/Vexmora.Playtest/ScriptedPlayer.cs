@@ -118,13 +118,20 @@ public sealed class ScriptedPlayer : IBattlePlayer
         UnitName name = cop.GetComponent<UnitIdentifier>()!.unitName;
         (int x, int y) at = (cop.tileX, cop.tileY);
         var open = battle.Mission.missionGoals.Where(g => !g.completed && g.unitName == name).ToList();
+        // A tile goal that another unit may reach in its owner's place is this cop's too.
+        var tiles = battle.Mission.missionGoals.Where(g => !g.completed && (g.unitName == name || g.sharedNames.Contains(name))).ToList();
         var bonuses = battle.Bonuses().ToList();
-        bool hurt = cop.currentHealth < cop.charType.health * 0.4f;
-        if (hurt && bonuses.Count > 0) return bonuses.OrderBy(b => Distance(b, at)).First();
+        // A cop whose fall loses the mission, the leader or a goal's own cop, steps back sooner.
+        bool vital = slot == 0 || open.Count > 0;
+        bool hurt = cop.currentHealth < cop.charType.health * (vital ? 0.55f : 0.35f);
+        var enemiesSeen = seen.Where(u => !u.IsCop).ToList();
+        var safeBonuses = bonuses.Where(b => Threat(enemiesSeen, b.x, b.y) == 0).ToList();
+        if (hurt && safeBonuses.Count > 0) return safeBonuses.OrderBy(b => Distance(b, at)).First();
+        foreach (MissionGoal goal in tiles)
+            if (battle.MarkedTargets(goal).OrderBy(t => Distance(t, at)).Cast<(int x, int y)?>().FirstOrDefault() is { } marked)
+                return marked;
         foreach (MissionGoal goal in open)
         {
-            if (goal.reachTile.Count > 0 && !goal.restrictBetweenRows && !goal.movingMarkers)
-                return ((int)goal.reachTile[0].X, (int)goal.reachTile[0].Y);
             if (goal.consumeAnyBonus + goal.consumeHealth + goal.consumeCrystal > 0 && bonuses.Count > 0)
                 return bonuses.OrderBy(b => Distance(b, at)).First();
             // A bomb specialist takes away the bomb on the tile just ahead of it.
@@ -132,7 +139,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
                     .OrderBy(b => Distance((b.x, b.y - 1), at)).Cast<(int x, int y)?>().FirstOrDefault() is { } bomb)
                 return (bomb.x, bomb.y - 1);
         }
-        if (hurt) return (at.x, 0);
+        if (hurt) return (at.x, Math.Min(at.y, SafeRow(enemiesSeen, at.x)));
         if (battle.Mission.noLoseBase && RunnerToStop(battle, slot, seen) is { } runner)
             return (runner.X, Math.Clamp(runner.Y - cop.charType.attackRange, 0, Math.Max(0, runner.Y - 1)));
         var enemies = seen.Where(u => !u.IsCop).ToList();
@@ -167,6 +174,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
         // A cop whose goal is the kill keeps out of reach until the others have worn the target down.
         var spots = list.Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, enemies, at, ownKill && e.Unit.currentHealth <= cop.charType.Damage * 2)))
             .Where(c => c.spot != null).OrderBy(c => c.enemy.Unit.currentHealth).ThenBy(c => Distance(c.spot!.Value, at)).ToList();
+        if (spots.Count > 0) return spots[0].spot;
+        // Nothing the goals want can be shot safely: deal with whatever else can.
+        spots = enemies.Where(e => !list.Contains(e) && !StealsKill(battle, cop, e) && (slot != 0 || e.Y <= 4))
+            .Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, enemies, at, false)))
+            .Where(c => c.spot != null).OrderBy(c => Distance(c.spot!.Value, at)).ToList();
         if (spots.Count > 0) return spots[0].spot;
         // Nothing can be shot safely: wait behind the range of every enemy.
         return (at.x, Math.Clamp(Math.Min(at.y, SafeRow(enemies, at.x)), 0, 7));

@@ -22,26 +22,23 @@ internal static class RecordCopies
         price = card.price, nextActivationTime = card.nextActivationTime,
     };
 
-    public static DataBank Of(DataBank bank) => new()
+    public static DataBank Of(DataBank bank)
     {
-        alphaSetup = bank.alphaSetup,
-        playerXP = bank.playerXP,
-        gameLevel = bank.gameLevel,
-        unitData = bank.unitData?.Select(Of).ToList() ?? [],
-        unitIntroduced = [.. bank.unitIntroduced ?? []],
-        crystalCoin = bank.crystalCoin,
-        goldCoin = bank.goldCoin,
-        playCount = bank.playCount,
-        soundFlag = bank.soundFlag,
-        soundVolume = bank.soundVolume,
-        musicFlag = bank.musicFlag,
-        musicVolume = bank.musicVolume,
-        tutorialStar = [.. bank.tutorialStar ?? []],
-        missionData = bank.missionData?.Select(Of).ToList() ?? [],
-        pushTime = bank.pushTime,
-        nextCardRefreshTime = bank.nextCardRefreshTime,
-        xpPurchaseCards = bank.xpPurchaseCards?.Select(Of).ToList() ?? [],
-        language = bank.language,
-        removeAds = bank.removeAds,
+        var copy = new DataBank();
+        foreach (StoredField field in StoredField.All) field.Set(copy, CopyOf(field.Of(bank), field.Type));
+        return copy;
+    }
+
+    // An absent list copies as an empty one.
+    static object? CopyOf(object? value, Type type) => value switch
+    {
+        List<UnitData> units => units.Select(Of).ToList(),
+        List<bool> flags => CopyOf(flags),
+        List<DataFactoryManager.MissionData> levels => levels.Select(Of).ToList(),
+        List<DataFactoryManager.XPpurchaseCard> cards => cards.Select(Of).ToList(),
+        null when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) => Activator.CreateInstance(type),
+        _ => value,
     };
+
+    static List<bool> CopyOf(List<bool> flags) => [.. flags];
 }

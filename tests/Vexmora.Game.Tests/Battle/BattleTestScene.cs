@@ -4,6 +4,7 @@ using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
+using Vexmora.Game.Tests.Journeys;
 using Vexmora.Game.Tests.Units.MoveBehaviourTests;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
@@ -25,9 +26,7 @@ internal sealed class BattleTestScene : IDisposable
 
     public BattleTestScene()
     {
-        MessengerControl.messenger = null;
-        WorldManager.world = null!;
-        DataFactoryManager.data = null!;
+        Player.ForgetLastRun();
         Host.Seed(7);
         GameSoundClips.Register();
         folder = Directory.CreateTempSubdirectory("vexmora-battle-").FullName;

@@ -3,6 +3,7 @@ using Vexmora.Game.Battle;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
+using Vexmora.Game.Tests.Journeys;
 
 namespace Vexmora.Game.Tests.Battle;
 
@@ -19,6 +20,8 @@ internal sealed class FirstMissionRun : IDisposable
 
     public FirstMissionRun()
     {
+        // An earlier test's cached damage effects would give this battle an empty effect pool.
+        Player.ForgetLastRun();
         Platform.DataFolder = folder;
         Log = Engine.Log.Capture();
         GameStartup.Start();

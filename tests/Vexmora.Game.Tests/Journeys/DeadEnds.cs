@@ -12,10 +12,14 @@ namespace Vexmora.Game.Tests.Journeys;
 /// </summary>
 internal static class DeadEnds
 {
+    const string CountDownText = "Count Down Text";
+
     public static string? Find(Player player)
     {
         int scene = SceneManager.ActiveScene.BuildIndex;
         if (scene != MainMenuScene.BuildIndex && scene != BattleScene.BuildIndex) return null;
+        // The count before play runs by itself.
+        if (GameObject.Find(CountDownText) is { } count && count.GetComponent<Text>()?.Content.Length > 0) return null;
         if (WaitingNext() is { } next && Player.WhyNotPressable(next) is { } fault)
             return $"the tutorial waits for Next, which cannot be pressed: {fault}";
         return player.Pressable().Count == 0 ? "nothing on screen can be pressed" : null;

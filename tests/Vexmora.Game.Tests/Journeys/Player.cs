@@ -29,6 +29,7 @@ namespace Vexmora.Game.Tests.Journeys;
 /// </summary>
 internal sealed class Player : IDisposable
 {
+    readonly LogCapture log = Log.Capture();
     // One watch across waits: a dead end outlasts any single short wait.
     readonly DeadEndWatch deadEnd = new();
     bool keepFolder;
@@ -78,8 +79,9 @@ internal sealed class Player : IDisposable
     public IReadOnlyList<Widget> Pressable() =>
         Buttons().Where(button => WhyNotPressable(button) == null).Select(Widget.Of).ToList();
 
-    /// <summary>Whether a pressable button shows this label or has this name.</summary>
-    public bool Finds(string labelOrName) => Pressable().Any(widget => widget.Is(labelOrName));
+    /// <summary>Whether a pressable button shows this label or has this name, inside the named object when one is given.</summary>
+    public bool Finds(string labelOrName, string? within = null) =>
+        Pressable().Any(widget => widget.Is(labelOrName) && Inside(widget.Button, within));
 
     /// <summary>The board as drawn: each tile with what stands on it and whether a move or summon marker shows there.</summary>
     public IReadOnlyList<SeenTile> Board()
@@ -102,12 +104,23 @@ internal sealed class Player : IDisposable
 
     // ---- What the player does ----
 
-    /// <summary>Presses the button showing this label or named so; fails unless a player could press it now.</summary>
-    public void Press(string labelOrName)
+    /// <summary>
+    /// Presses the button showing this label or named so, inside the named object when one is given (one of
+    /// several rows alike); fails unless a player could press it now.
+    /// </summary>
+    public void Press(string labelOrName, string? within = null)
     {
-        List<Button> named = Buttons().Where(button => Widget.Of(button).Is(labelOrName)).ToList();
+        List<Button> named = Buttons().Where(button => Widget.Of(button).Is(labelOrName) && Inside(button, within)).ToList();
         Assert.True(named.Count > 0, $"no button \"{labelOrName}\" is shown; pressable now: {Describe(Pressable())}");
         Press(named.FirstOrDefault(button => WhyNotPressable(button) == null) ?? named[0]);
+    }
+
+    static bool Inside(Button button, string? within)
+    {
+        if (within == null) return true;
+        for (Transform? t = button.Transform; t != null; t = t.Parent)
+            if (t.GameObject.Name == within) return true;
+        return false;
     }
 
     /// <summary>Presses a button found on screen once it has come to rest: taps its centre and lets the tap play out.</summary>
@@ -165,6 +178,9 @@ internal sealed class Player : IDisposable
         if (awaited != null && !condition())
             Assert.Fail($"waited {maxSeconds} s for {awaited}; pressable now: {Describe(Pressable())}");
     }
+
+    /// <summary>The errors the game has logged in this run, exceptions in its components included.</summary>
+    public IEnumerable<string> Errors => log.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
 
     /// <summary>Whether the game, if waiting for the player, offers a way on; the reason when it does not.</summary>
     public string? WaysOn() => DeadEnds.Find(this);
@@ -228,6 +244,7 @@ internal sealed class Player : IDisposable
 
     public void Dispose()
     {
+        log.Dispose();
         Localization.CurrentLanguage = SystemLanguage.English;
         if (!keepFolder && Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
     }

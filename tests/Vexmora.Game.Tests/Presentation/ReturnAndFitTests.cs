@@ -29,13 +29,19 @@ public class ReturnAndFitTests : SceneTest
     }
 
     [Theory]
-    [InlineData(1080, 1920, 5.625f, 10f)]
-    [InlineData(1920, 1080, 17.7778f, 10f)]
-    public void A_fitted_background_covers_the_view_stretched_to_the_screen(int width, int height, float scaleX, float scaleY)
+    [InlineData(1080, 1920, 5.625f, 10f, 1f)]
+    [InlineData(1920, 1080, 17.7778f, 10f, 1f)]
+    // Measured by the sprite's own bounds, whatever its parent's scale.
+    [InlineData(1080, 1920, 5.625f, 10f, 2f)]
+    public void A_fitted_background_covers_the_view_stretched_to_the_screen(int width, int height, float scaleX, float scaleY,
+        float parentScale)
     {
         Screen.SetSize(width, height);
         new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>().OrthographicSize = 5f;
+        var parent = new GameObject("BG Container");
+        parent.Transform.LocalScale = new Vector3(parentScale, parentScale, 1f);
         var background = new GameObject("BG");
+        background.Transform.SetParent(parent.Transform, false);
         background.SetActive(false);
         background.Transform.LocalScale = new Vector3(3f, 3f, 1f);
         background.AddComponent<SpriteRenderer>().Sprite = EffectPictures.Spark;
@@ -46,5 +52,21 @@ public class ReturnAndFitTests : SceneTest
         var size = EffectPictures.Spark.Size;
         Assert.Equal(scaleX / size.X, background.Transform.LocalScale.X, 0.001f);
         Assert.Equal(scaleY / size.Y, background.Transform.LocalScale.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_spinner_turns_about_z_and_shows_its_turns_about_x_and_y_as_the_picture_narrowing_and_flipping()
+    {
+        var spinner = new GameObject("Spinner");
+        spinner.Transform.LocalScale = new Vector3(2f, 3f, 1f);
+        spinner.AddComponent<RotateScript>().direction = new Vector3(180f, 90f, -270f);
+
+        StepSeconds(1f);
+
+        // Three quarters of a turn clockwise.
+        Assert.Equal(90f, spinner.Transform.LocalRotation, 1f);
+        // 90 degrees about y: edge on; 180 about x: upside down.
+        Assert.Equal(0f, spinner.Transform.LocalScale.X, 0.05f);
+        Assert.Equal(-3f, spinner.Transform.LocalScale.Y, 0.05f);
     }
 }

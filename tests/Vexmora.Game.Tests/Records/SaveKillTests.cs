@@ -14,12 +14,18 @@ public class SaveKillTests
         var random = new Random(13);
         try
         {
-            int started = StartingValues.Load().goldCoin, found = started;
+            int found = StartingValues.Load().goldCoin;
             for (int round = 0; round < 12; round++)
             {
                 using Process child = SaveLoop(folder);
                 // Each start reads back exactly what the last kill left, with nothing to tell.
                 Assert.Equal($"loaded {found} without a notice", LoadedLine(child));
+                // On a loaded machine the first save can take longer than any pause below: kill only a loop that saves.
+                if (!SavesPast(save, found))
+                {
+                    child.Kill();
+                    Assert.Fail($"round {round}: no save after {found} within {SaveWait.TotalSeconds} s");
+                }
                 Thread.Sleep(random.Next(20, 120));
                 child.Kill();
                 child.WaitForExit();
@@ -31,12 +37,25 @@ public class SaveKillTests
                 Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
                 found = saved.goldCoin;
             }
-            Assert.True(found > started, "the loop never saved");
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    static readonly TimeSpan SaveWait = TimeSpan.FromSeconds(60);
+
+    // Whether the save holds more coins than before within the wait; the file is only ever renamed into place.
+    static bool SavesPast(string save, int coins)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < SaveWait)
+        {
+            if (File.Exists(save) && SaveFixtures.Read(File.ReadAllBytes(save)).goldCoin > coins) return true;
+            Thread.Sleep(5);
+        }
+        return false;
     }
 
     // The loop's log shares its output; the line it writes once loaded starts with "loaded".

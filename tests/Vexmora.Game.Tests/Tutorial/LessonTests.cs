@@ -41,6 +41,10 @@ public class LessonTests
         Assert.Equal(LessonTexts.HowToSummon, PressNext(battle));
         battle.Host.Step();
         Assert.True(Shown(tutorial.copSummonRowIndicator));
+        SpriteRenderer band = tutorial.copSummonRowIndicator!.GetComponentInChildren<SpriteRenderer>()!;
+        float halfHeight = band.Sprite!.Size.Y * band.Transform.LossyScale.Y / 2f;
+        // Rows 0 and 1 from the bottom edge of the board.
+        Assert.Equal((-0.5f, 1.5f), (band.Transform.Position.Y - halfHeight, band.Transform.Position.Y + halfHeight));
         Assert.Equal(LessonTexts.SummonRows, PressNext(battle));
         Assert.All(game.cops, cop => Assert.False(cop!.GetComponent<MoveBehaviour>()!.movable));
 

@@ -37,6 +37,8 @@ public partial class UserControl
             unit.MoveTo(targetTileX, targetTileY);
             RenderMoveRange();
         }
+        // The walk is asked, but finds no path onto an "Occupied" tile while that kind is unwalkable: with the
+        // board's kind table as it is, a mount order comes to nothing.
         else if (kind == TileKinds.Occupied && IsMountableCopTower(tileMap.objectMapping[targetTileX, targetTileY]))
             unit.MoveTo(targetTileX, targetTileY);
     }

@@ -75,6 +75,7 @@ public partial class GameControl
     static int MissionPlayCount()
     {
         MessengerControl mission = MessengerControl.messenger!;
+        if (!HasCampaignPlace(mission)) return 0;
         List<int> counts = DataFactoryManager.data.missionData[mission.levelNum - 1].missionPlayCount;
         return counts[mission.missionNum - 1];
     }

@@ -16,12 +16,13 @@ public partial class GameControl
     /// <summary>
     /// Decides the battle once per frame of play, the first rule that holds winning: the Rush with work left,
     /// a broken restriction, a lost goal unit, the own leader, both own deputies, an escape; then the other side
-    /// beaten, won only with every goal done and no crate left. The tutorial is never decided here.
+    /// beaten, won only with every goal done and no crate left. A lesson is never decided here, lesson 7's
+    /// free phase included: the lesson ends itself, and it has no progress or bank to settle.
     /// </summary>
     public virtual void GameOverCheck()
     {
         MessengerControl mission = MessengerControl.messenger!;
-        if (mission.isTutorial) return;
+        if (InLesson) return;
         bool crateLeft = CopCrateAvailable() || HooliganCrateAvailable();
         if (lastFight && (!missionGoalComplete || crateLeft))
         {

@@ -18,8 +18,10 @@ public partial class GameControl
     public void RestartBattle()
     {
         MessengerControl mission = MessengerControl.messenger!;
-        if (mission.isTutorial)
+        if (InLesson)
         {
+            // From lesson 7's free phase too: the lesson starts again as a lesson.
+            (mission.isTutorial, mission.allRobotFakeDamage) = (true, false);
             playing = false;
             AudioListener.Pause = false;
             mission.ResetRestartProperties();
@@ -70,7 +72,7 @@ public partial class GameControl
     {
         MessengerControl mission = MessengerControl.messenger!;
         playing = false;
-        if (!mission.isTutorial)
+        if (!InLesson)
         {
             DataFactoryManager.data.crystalCoin += GetRenewableCrystalCoin();
             DataFactoryManager.data.Save();
@@ -132,9 +134,9 @@ public partial class GameControl
     }
 
     // In this order: the service counts an exit only once the first two tests pass.
-    static bool AdvertOnExit() =>
+    bool AdvertOnExit() =>
         !DataFactoryManager.data.removeAds
-        && !MessengerControl.messenger!.isTutorial
+        && !InLesson
         && OvraAdsManager.ovraAds != null
         && OvraAdsManager.ovraAds.ShowReward_5_Crystal();
 
@@ -146,6 +148,17 @@ public partial class GameControl
             mission.missionGoalsFlagSide[i] = new MissionGoal_FlagSide(savedMissionGoalsFlagSide[i]);
     }
 
-    static void CountPlay(MessengerControl mission, DataFactoryManager data) =>
-        data.missionData[mission.levelNum - 1].missionPlayCount[mission.missionNum - 1]++;
+    static void CountPlay(MessengerControl mission, DataFactoryManager data)
+    {
+        if (HasCampaignPlace(mission)) data.missionData[mission.levelNum - 1].missionPlayCount[mission.missionNum - 1]++;
+    }
+
+    /// <summary>
+    /// A lesson, lesson 7's free phase included, when the record's tutorial flag is cleared for a while:
+    /// no bank, no play count and no advert belong to it.
+    /// </summary>
+    bool InLesson => MessengerControl.messenger!.isTutorial || tutorialManager is { InLesson: true };
+
+    // A lesson's record stands at level 0, mission 0: it has no place in the save's progress.
+    static bool HasCampaignPlace(MessengerControl mission) => mission.levelNum >= 1 && mission.missionNum >= 1;
 }

@@ -38,7 +38,7 @@ public partial class MainMenuControl
 
         if (world.serverTimeSuccess) RefreshCardSale(data, world);
         cardButtonNotification.SetActive(CardAvailableToPurchase() && world.serverTimeSuccess);
-        unitButtonNotification.SetActive(world.UnitAvailableToUpgrade());
+        unitButtonNotification.SetActive(UnitAvailableToUpgrade());
         if (allPanelContainer.ActiveSelf && Time.FrameCount % 10 == 1) RefreshPurchaseCards();
 
         MessengerControl messenger = MessengerControl.messenger!;
@@ -81,4 +81,7 @@ public partial class MainMenuControl
         picture.GameObject.SetActive(false);
         picture.GameObject.SetActive(true);
     }
+
+    /// <summary>Some cop or cop robot would rise in level or section with its pending experience: the unit badge shows.</summary>
+    public bool UnitAvailableToUpgrade() => WorldManager.world.UnitAvailableToUpgrade();
 }

@@ -15,7 +15,7 @@ public class SpriteFitToCamera : Behaviour
             return;
         }
         Transform.LocalScale = Vector3.One;
-        Vector2 size = sprite.Size * new Vector2(Transform.LossyScale.X, Transform.LossyScale.Y);
+        Vector2 size = sprite.Size;
         float height = 2f * Camera.Main!.OrthographicSize;
         float width = height / Screen.Height * Screen.Width;
         Transform.LocalScale = new Vector3(width / size.X, height / size.Y, 1f);

@@ -75,50 +75,16 @@ public partial class DataFactoryManager
         Save();
     }
 
-    internal DataBank ToDataBank() => new()
+    internal DataBank ToDataBank()
     {
-        alphaSetup = alphaSetup,
-        playerXP = playerXP,
-        gameLevel = gameLevel,
-        unitData = unitData,
-        unitIntroduced = unitIntroduced,
-        crystalCoin = crystalCoin,
-        goldCoin = goldCoin,
-        playCount = playCount,
-        soundFlag = soundFlag,
-        soundVolume = soundVolume,
-        musicFlag = musicFlag,
-        musicVolume = musicVolume,
-        tutorialStar = tutorialStar,
-        missionData = missionData,
-        pushTime = pushTime,
-        nextCardRefreshTime = nextCardRefreshTime,
-        xpPurchaseCards = xpPurchaseCards,
-        language = language,
-        removeAds = removeAds,
-    };
+        var bank = new DataBank();
+        foreach (StoredField field in StoredField.All) field.Set(bank, field.Of(this));
+        return bank;
+    }
 
     // Lists absent from a file stay empty until the padding fills them.
     void Take(DataBank bank)
     {
-        alphaSetup = bank.alphaSetup;
-        playerXP = bank.playerXP;
-        gameLevel = bank.gameLevel;
-        unitData = bank.unitData!;
-        unitIntroduced = bank.unitIntroduced!;
-        crystalCoin = bank.crystalCoin;
-        goldCoin = bank.goldCoin;
-        playCount = bank.playCount;
-        soundFlag = bank.soundFlag;
-        soundVolume = bank.soundVolume;
-        musicFlag = bank.musicFlag;
-        musicVolume = bank.musicVolume;
-        tutorialStar = bank.tutorialStar!;
-        missionData = bank.missionData!;
-        pushTime = bank.pushTime;
-        nextCardRefreshTime = bank.nextCardRefreshTime;
-        xpPurchaseCards = bank.xpPurchaseCards!;
-        language = bank.language;
-        removeAds = bank.removeAds;
+        foreach (StoredField field in StoredField.All) field.Set(this, field.Of(bank));
     }
 }

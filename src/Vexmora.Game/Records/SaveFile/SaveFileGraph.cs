@@ -1,3 +1,4 @@
+using Vexmora.Engine;
 using System.Runtime.CompilerServices;
 using static Vexmora.Game.Records.SaveFile.SaveFileLayout;
 
@@ -16,28 +17,19 @@ internal static class SaveFileGraph
     {
         readonly Dictionary<object, ClassValue> built = new(ReferenceEqualityComparer.Instance);
 
-        public ClassValue Build(DataBank bank) => new(DataBankLayout,
-        [
-            bank.alphaSetup,
-            bank.playerXP,
-            bank.gameLevel,
-            List(bank.unitData, UnitDataList, UnitDataType, UnitDataGraph),
-            List(bank.unitIntroduced, BoolList, PrimitiveCode.Boolean),
-            bank.crystalCoin,
-            bank.goldCoin,
-            bank.playCount,
-            bank.soundFlag,
-            bank.soundVolume,
-            bank.musicFlag,
-            bank.musicVolume,
-            List(bank.tutorialStar, BoolList, PrimitiveCode.Boolean),
-            List(bank.missionData, MissionDataList, MissionDataType, MissionDataGraph),
-            bank.pushTime,
-            bank.nextCardRefreshTime,
-            List(bank.xpPurchaseCards, PurchaseCardList, PurchaseCardType, PurchaseCardGraph),
-            new ClassValue(LanguageEnum, [(int)bank.language]),
-            bank.removeAds,
-        ]);
+        public ClassValue Build(DataBank bank) =>
+            new(DataBankLayout, StoredField.All.Select(field => Node(field.Of(bank))).ToArray());
+
+        // Plain values (flags, numbers, times) are written as they are.
+        object? Node(object? value) => value switch
+        {
+            List<UnitData> units => List(units, UnitDataList, UnitDataType, UnitDataGraph),
+            List<bool> flags => List(flags, BoolList, PrimitiveCode.Boolean),
+            List<DataFactoryManager.MissionData> levels => List(levels, MissionDataList, MissionDataType, MissionDataGraph),
+            List<DataFactoryManager.XPpurchaseCard> cards => List(cards, PurchaseCardList, PurchaseCardType, PurchaseCardGraph),
+            SystemLanguage language => new ClassValue(LanguageEnum, [(int)language]),
+            _ => value,
+        };
 
         static ClassValue UnitDataGraph(UnitData unit) =>
             new(UnitDataLayout, [unit.unlocked, unit.XP, unit.pendingXP, unit.introduced]);

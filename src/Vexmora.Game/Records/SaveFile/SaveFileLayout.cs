@@ -1,3 +1,5 @@
+using Vexmora.Engine;
+
 namespace Vexmora.Game.Records.SaveFile;
 
 /// <summary>The names and shapes the save file uses for the record types.</summary>
@@ -55,27 +57,19 @@ internal static class SaveFileLayout
     ]);
 
     public static readonly ClassLayout DataBankLayout = new(DataBankType, GameLibrary,
-    [
-        new("alphaSetup", Bool),
-        new("playerXP", Int),
-        new("gameLevel", Int),
-        new("unitData", new SystemClassMember(UnitDataList.TypeName)),
-        new("unitIntroduced", new SystemClassMember(BoolList.TypeName)),
-        new("crystalCoin", Int),
-        new("goldCoin", Int),
-        new("playCount", Int),
-        new("soundFlag", Bool),
-        new("soundVolume", Float),
-        new("musicFlag", Bool),
-        new("musicVolume", Float),
-        new("tutorialStar", new SystemClassMember(BoolList.TypeName)),
-        new("missionData", new SystemClassMember(MissionDataList.TypeName)),
-        new("pushTime", Date),
-        new("nextCardRefreshTime", Date),
-        new("xpPurchaseCards", new SystemClassMember(PurchaseCardList.TypeName)),
-        new("language", new ClassMember(LanguageType, EngineLibrary)),
-        new("removeAds", Bool),
-    ]);
+        StoredField.All.Select(field => new Member(field.Name, MemberOf(field.Type))).ToArray());
+
+    static MemberType MemberOf(Type type) =>
+        type == typeof(bool) ? Bool
+        : type == typeof(int) ? Int
+        : type == typeof(float) ? Float
+        : type == typeof(DateTime) ? Date
+        : type == typeof(SystemLanguage) ? new ClassMember(LanguageType, EngineLibrary)
+        : type == typeof(List<bool>) ? new SystemClassMember(BoolList.TypeName)
+        : type == typeof(List<UnitData>) ? new SystemClassMember(UnitDataList.TypeName)
+        : type == typeof(List<DataFactoryManager.MissionData>) ? new SystemClassMember(MissionDataList.TypeName)
+        : type == typeof(List<DataFactoryManager.XPpurchaseCard>) ? new SystemClassMember(PurchaseCardList.TypeName)
+        : throw new InvalidOperationException($"The save file has no way to store a {type.Name}");
 
     static string[] MemberNames(ClassLayout layout) => layout.Members.Select(m => m.Name).ToArray();
 

@@ -36,29 +36,24 @@ internal static class SaveFileReader
     static DataBank ReadDataBank(ClassRecord record)
     {
         Expect(record, DataBankType, DataBankMembers);
-        return new DataBank
-        {
-            alphaSetup = Bool(record, "alphaSetup"),
-            playerXP = Int(record, "playerXP"),
-            gameLevel = Int(record, "gameLevel"),
-            unitData = ClassList(record, "unitData", UnitDataType, UnitDataMembers, ReadUnitData),
-            unitIntroduced = PrimitiveList<bool>(record, "unitIntroduced"),
-            crystalCoin = Int(record, "crystalCoin"),
-            goldCoin = Int(record, "goldCoin"),
-            playCount = Int(record, "playCount"),
-            soundFlag = Bool(record, "soundFlag"),
-            soundVolume = Float(record, "soundVolume"),
-            musicFlag = Bool(record, "musicFlag"),
-            musicVolume = Float(record, "musicVolume"),
-            tutorialStar = PrimitiveList<bool>(record, "tutorialStar"),
-            missionData = ClassList(record, "missionData", MissionDataType, MissionDataMembers, ReadMissionData),
-            pushTime = Date(record, "pushTime"),
-            nextCardRefreshTime = Date(record, "nextCardRefreshTime"),
-            xpPurchaseCards = ClassList(record, "xpPurchaseCards", PurchaseCardType, PurchaseCardMembers, ReadPurchaseCard),
-            language = (SystemLanguage)Enumeration(record, "language", LanguageType),
-            removeAds = Bool(record, "removeAds"),
-        };
+        var bank = new DataBank();
+        foreach (StoredField field in StoredField.All) field.Set(bank, Read(record, field.Name, field.Type));
+        return bank;
     }
+
+    static object? Read(ClassRecord record, string member, Type type) =>
+        type == typeof(bool) ? Bool(record, member)
+        : type == typeof(int) ? Int(record, member)
+        : type == typeof(float) ? Float(record, member)
+        : type == typeof(DateTime) ? Date(record, member)
+        : type == typeof(SystemLanguage) ? (SystemLanguage)Enumeration(record, member, LanguageType)
+        : type == typeof(List<bool>) ? PrimitiveList<bool>(record, member)
+        : type == typeof(List<UnitData>) ? ClassList(record, member, UnitDataType, UnitDataMembers, ReadUnitData)
+        : type == typeof(List<DataFactoryManager.MissionData>)
+            ? ClassList(record, member, MissionDataType, MissionDataMembers, ReadMissionData)
+        : type == typeof(List<DataFactoryManager.XPpurchaseCard>)
+            ? ClassList(record, member, PurchaseCardType, PurchaseCardMembers, ReadPurchaseCard)
+        : throw new InvalidOperationException($"The save file has no way to read a {type.Name}");
 
     static UnitData ReadUnitData(ClassRecord record) => new()
     {

@@ -9,6 +9,9 @@ public static class BoardTemplates
     /// <summary>The object layer of the tile colliders, the one the player's touch ray is cast against.</summary>
     public const int TouchLayer = 8;
     public const string GroundTag = "GROUND";
+    /// <summary>Shots stop and blast at colliders so tagged; they fly through those tagged as obstacles.</summary>
+    public const string BoundaryTag = "Boundary";
+    public const string ObstacleTag = "Obstacle";
 
     // Within the board's layer: ground, then markers, then the ally dot and the pointer on top.
     const int TileOrder = 0;
@@ -23,7 +26,15 @@ public static class BoardTemplates
 
     public static GameObject ClearTile() => TileTemplate("Tile_Clear", BoardPictures.Ground());
 
-    public static GameObject ObstacleTile() => TileTemplate("Tile_Obstacle", BoardPictures.Obstacle());
+    public static GameObject ObstacleTile()
+    {
+        GameObject tile = TileTemplate("Tile_Obstacle", BoardPictures.Obstacle());
+        // Off the touch layer, so the tap still finds the ground collider.
+        GameObject block = Templates.Create(ObstacleTag, tile.Transform);
+        block.Tag = ObstacleTag;
+        Trigger(block, Vector2.One);
+        return tile;
+    }
 
     public static GameObject MoveTileMarker() =>
         MarkerTemplate("MoveTileMarker", summonMarker: false, BoardPictures.Marker("Marker_Move", MoveColour));
@@ -44,7 +55,35 @@ public static class BoardTemplates
         map.tileTypes = TileKindTable.Create(ClearTile(), ObstacleTile());
         map.moveTileMarker = MoveTileMarker();
         map.summonTileMarker = SummonTileMarker();
+        AddBoundaries(mapObject, map.mapSizeX, map.mapSizeY);
         return map;
+    }
+
+    // A frame one tile thick just outside the board's edges, so that a shot leaving the board stops there.
+    static void AddBoundaries(GameObject mapObject, int width, int height)
+    {
+        float middleX = (width - 1) / 2f, middleY = (height - 1) / 2f;
+        (string name, Vector2 at, Vector2 size)[] edges =
+        [
+            ("Boundary_Bottom", new(middleX, -1f), new(width + 2f, 1f)),
+            ("Boundary_Top", new(middleX, height), new(width + 2f, 1f)),
+            ("Boundary_Left", new(-1f, middleY), new(1f, height + 2f)),
+            ("Boundary_Right", new(width, middleY), new(1f, height + 2f)),
+        ];
+        foreach ((string name, Vector2 at, Vector2 size) in edges)
+        {
+            var edge = new GameObject(name) { Tag = BoundaryTag };
+            edge.Transform.SetParent(mapObject.Transform);
+            edge.Transform.Position = new Vector3(at, 0f);
+            Trigger(edge, size);
+        }
+    }
+
+    static void Trigger(GameObject target, Vector2 size)
+    {
+        BoxCollider2D box = target.AddComponent<BoxCollider2D>();
+        box.Size = size;
+        box.IsTrigger = true;
     }
 
     static GameObject TileTemplate(string name, Texture2D picture)

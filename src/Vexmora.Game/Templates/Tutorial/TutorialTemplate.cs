@@ -150,9 +150,14 @@ public static class TutorialTemplate
             new Vector3(tile.X, tile.Y + 0.6f, 0f), BattleUiPictures.LeaderColor)).ToList();
         tutorial.tileArrow = Mark("TileArrow", TutorialPictures.ArrowDown, Vector3.Zero, BattleUiPictures.CopColor);
 
-        GameObject rows = Mark("CopSummonRowIndicator", TutorialPictures.Square, new Vector3(4f, 0.5f, 0f),
-            BattleUiPictures.CopColor with { A = 0.25f });
-        rows.Transform.LocalScale = new Vector3(9f, 2f, 1f);
+        // The lesson puts the mark on the centre of tile (4, 0): its band rises from there over rows 0 and 1.
+        var rows = new GameObject("CopSummonRowIndicator");
+        rows.Transform.Position = new Vector3(4f, 0f, 0f);
+        GameObject band = Mark("Band", TutorialPictures.Square, new Vector3(4f, 0.5f, 0f), BattleUiPictures.CopColor with { A = 0.25f });
+        band.Transform.SetParent(rows.Transform, true);
+        band.Transform.LocalScale = new Vector3(9f, 2f, 1f);
+        band.SetActive(true);
+        rows.SetActive(false);
         tutorial.copSummonRowIndicator = rows;
 
         GameObject frame = Mark("GlowBorderTile", TutorialPictures.Frame, Vector3.Zero, BattleUiPictures.CopColor);

@@ -1,6 +1,8 @@
 using System.Collections;
 using Vexmora.Engine;
+using Vexmora.Game.Battle;
 using Vexmora.Game.Records;
+using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Tutorial;
 
@@ -35,6 +37,7 @@ public partial class TutorialManager
         for (int c = 0; c < 3; c++)
         {
             int cop = c;
+            if (!GuidedSummonAllowed(cop)) continue;
             SetSlotInteractable(bottomHUD?.charSlots[cop], true);
             SetShown(tips.ElementAtOrDefault(cop), true);
             yield return new WaitUntil(() => bottomHUD!.selectedHumanNum == cop);
@@ -59,6 +62,18 @@ public partial class TutorialManager
         }
         EnableAllSlots();
         Mission.tipEnabled = false;
+    }
+
+    // A summon the robot limit refuses would hold the step until a robot falls, and one that leaves the purse
+    // short of every robot starts the Rush, lost while goals are open: neither is asked of the player.
+    bool GuidedSummonAllowed(int cop)
+    {
+        GameControl game = gameControl!;
+        GameObject? human = cop < game.cops.Length ? game.cops[cop] : null;
+        MoveBehaviour? unit = IsAlive(human) && human!.ActiveInHierarchy ? human.GetComponent<MoveBehaviour>() : null;
+        GameObject? robot = unit != null && unit.robotInstances.Length > 0 ? unit.robotInstances[0] : null;
+        if (!IsAlive(robot) || game.CopRobotLimitReached) return false;
+        return game.missionGoalComplete || game.copBadgeCoin - GameControl.RobotPrice(robot!) >= game.copMinCrystalRequire;
     }
 
     static void SetSlotInteractable(Button? slot, bool interactable)

@@ -8,6 +8,9 @@ namespace Vexmora.Game.Tutorial;
 
 public partial class TutorialManager
 {
+    /// <summary>A lesson runs in this battle, also while lesson 7 hands it to the ordinary rules.</summary>
+    public bool InLesson { get; private set; }
+
     /// <summary>Starts lesson <paramref name="num"/>; a number outside 1 to 7 starts nothing.</summary>
     public void StartTutorialPart(int num)
     {
@@ -22,7 +25,9 @@ public partial class TutorialManager
             7 => TutorialPart_7(),
             _ => null,
         };
-        if (lesson != null) StartRoutine(lesson);
+        if (lesson == null) return;
+        InLesson = true;
+        StartRoutine(lesson);
     }
 
     // The lessons' shorthand: each is one line of a lesson's step table.

@@ -29,7 +29,10 @@ public partial class TowerBehaviour : Behaviour
     /// <summary>Scan distance, recharge, the kinds served, health and the deploy charge time.</summary>
     public CharType charType = new();
     public towerAction action;
-    /// <summary>A cop may move onto the tower's tile.</summary>
+    /// <summary>
+    /// A cop may move onto the tower's tile. A standing tower keeps its tile "Occupied", which the board's kind
+    /// table makes unwalkable, so no path ends there and the flag takes no effect; the tower templates leave it off.
+    /// </summary>
     public bool mountable;
     public int tileX, tileY;
     /// <summary>The projectile thrown at the target.</summary>

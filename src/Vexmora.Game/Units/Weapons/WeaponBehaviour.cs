@@ -25,6 +25,6 @@ public class WeaponBehaviour : Behaviour
     {
         bool meetsEnemy = (weaponID == CharType.ID_List.Cop && other.CompareTag("AI_CHAR"))
             || (weaponID == CharType.ID_List.Hooligan && other.CompareTag("PC_CHAR"));
-        if (meetsEnemy || other.CompareTag("Boundary")) GameObject.SetActive(false);
+        if (meetsEnemy || other.CompareTag(Board.BoardTemplates.BoundaryTag)) GameObject.SetActive(false);
     }
 }

@@ -17,7 +17,7 @@ public partial class HumanWeaponBehaviour
     {
         if (!isActive || tileBasedEffect || type == weaponType.EagleArtillary) return;
         if (other.CompareTag("Unit")) UnitContact(other);
-        else if (other.CompareTag("Boundary")) Stop(null);
+        else if (other.CompareTag(Board.BoardTemplates.BoundaryTag)) Stop(null);
         // Obstacles and everything else: weapons fly through.
     }
 
