@@ -139,9 +139,9 @@ public class CampaignSoak(ITestOutputHelper output)
         for (int press = 0; SceneManager.ActiveScene.BuildIndex != MainMenuScene.BuildIndex; press++)
         {
             if (press > 10) throw new SoakFault($"the result panel never leads to the menu; pressable now: {Player.Describe(player.Pressable())}");
-            player.WaitUntil(() => wayOut.Any(player.Finds) || SceneManager.ActiveScene.BuildIndex == MainMenuScene.BuildIndex, 30,
+            player.WaitUntil(() => wayOut.Any(label => player.Finds(label)) || SceneManager.ActiveScene.BuildIndex == MainMenuScene.BuildIndex, 30,
                 "the result panel's way to the menu");
-            if (wayOut.FirstOrDefault(player.Finds) is { } next) player.Press(next);
+            if (wayOut.FirstOrDefault(label => player.Finds(label)) is { } next) player.Press(next);
         }
         InMenu(player);
     }
