@@ -106,25 +106,27 @@ public class ResetTests
         using var battle = new BattleTestScene();
         GameControl game = battle.Load();
         Assert.Equal(goalTimer, GameControl.TimeFormat(seconds));
-        game.timeLeft = Math.Max(seconds, 0f);
+        game.currentTime = Math.Max(seconds, 0f);
         game.UpdateMatchTimer();
         Assert.Equal(matchClock, game.timerText!.Content);
     }
 
-    [Fact]
-    public void From_the_Rush_on_the_clock_is_hidden_rather_than_show_its_sentinel()
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(false, 200f)]
+    [InlineData(true, 1000000f)]
+    public void The_clock_shows_the_time_played_past_its_countdown_and_through_the_Rush(bool rush, float countdown)
     {
         using var battle = new BattleTestScene();
         GameControl game = battle.Load();
         game.timerText!.GameObject.SetActive(true);
-        game.UpdateMatchTimer();
-        string before = game.timerText.Content;
+        game.lastFight = rush;
+        game.timeLeft = countdown;
+        game.currentTime = 200.5f;
 
-        game.lastFight = true;
-        game.timeLeft = 1000000f;
         game.UpdateMatchTimer();
 
-        Assert.False(game.timerText.GameObject.ActiveSelf);
-        Assert.Equal(before, game.timerText.Content);
+        Assert.True(game.timerText.GameObject.ActiveSelf);
+        Assert.Equal("3:20", game.timerText.Content);
     }
 }

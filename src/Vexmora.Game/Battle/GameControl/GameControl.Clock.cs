@@ -44,17 +44,13 @@ public partial class GameControl
         if (timeLeft < 0f) timeLeft = 0f;
     }
 
-    /// <summary>The clock as minutes and two-digit seconds, "3:00".</summary>
+    /// <summary>The clock as minutes and two-digit seconds of battle time, "3:00".</summary>
     public void UpdateMatchTimer()
     {
+        // The countdown ends nothing: shown, it would reach 0:00 and let the battle go on, and from the Rush on
+        // it holds a sentinel. The time played is what the player can trust.
         if (timerText == null) return;
-        // From the Rush on the countdown holds a sentinel, not a time: the clock goes rather than show it.
-        if (lastFight)
-        {
-            SetShown(timerText.GameObject, false);
-            return;
-        }
-        int seconds = (int)timeLeft;
+        int seconds = (int)currentTime;
         timerText.Content = (seconds / 60).ToString(CultureInfo.InvariantCulture) + ":" + TwoDigits(seconds % 60);
     }
 
