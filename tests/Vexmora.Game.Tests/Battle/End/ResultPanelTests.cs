@@ -24,6 +24,7 @@ public class ResultPanelTests
         Assert.True(game.gameOverPanel!.ActiveSelf);
         Assert.False(game.copRobotGameOverSlots[2]!.GameObject.ActiveSelf);
         Assert.All(game.copGameOverSlotTexts, text => Assert.Equal("0", text!.Content));
+        Assert.NotNull(game.copGameOverSlots[0]!.slotImage!.Sprite);
         Assert.Same(game.cops[0]!.GetComponent<MoveBehaviour>()!.SlotSprite, game.copGameOverSlots[0]!.slotImage!.Sprite);
 
         // The counts start a second later; one that has nothing to count ends at once.
@@ -70,13 +71,13 @@ public class ResultPanelTests
         Assert.True(game.coinCardsShowButton!.ActiveSelf);
 
         // The buttons sit below the panel, in the 1080 x 1920 screen.
-        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 700f));
+        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 775f));
         battle.Scene.Host.Step(3);
         Assert.False(game.gameOverPanel!.ActiveSelf);
         Assert.True(game.crystalCard!.ActiveSelf);
 
         Assert.True(battle.Scene.Host.RunUntil(() => game.unitCardsShowButton!.ActiveSelf, 200));
-        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 700f));
+        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 775f));
         battle.Scene.Host.Step(3);
         Assert.False(game.crystalCard.ActiveSelf);
         Assert.True(game.cardUI[0]!.ActiveSelf);
