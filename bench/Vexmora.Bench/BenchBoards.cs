@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Board;
+using Vexmora.Game.Content;
 
 namespace Vexmora.Bench;
 
@@ -11,9 +12,13 @@ static class BenchBoards
         TileMap map = new GameObject("Map").AddComponent<TileMap>();
         map.tileTypes = TileKindTable.Create(null, null);
         map.BuildKindGrid(null, false);
-        for (int row = 0; row < drawing.Length; row++)
-            for (int x = 0; x < drawing[row].Length; x++)
-                if (drawing[row][x] == '#') map.tiles[x, map.mapSizeY - 1 - row] = TileKinds.ObstacleIndex;
+        if (drawing.Length > 0)
+        {
+            MapLayout layout = MapLayout.Parse(string.Join('\n', drawing), "bench board");
+            for (int x = 0; x < MapLayout.Width; x++)
+                for (int y = 0; y < MapLayout.Height; y++)
+                    if (layout.IsObstacle(x, y)) map.tiles[x, y] = TileKinds.ObstacleIndex;
+        }
         map.GeneratePathfindingGraph();
         return map;
     }

@@ -1,5 +1,4 @@
 using StbImageWriteSharp;
-using Vexmora.Game.Board;
 using Vexmora.Game.Content;
 
 namespace Vexmora.ContentTools;

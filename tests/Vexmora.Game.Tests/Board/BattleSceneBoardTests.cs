@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Board;
+using Vexmora.Game.Content;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
 using Vexmora.Game.Tests.Battle;

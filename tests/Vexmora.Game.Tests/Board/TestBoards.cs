@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Board;
+using Vexmora.Game.Content;
 
 namespace Vexmora.Game.Tests.Board;
 
@@ -22,16 +23,20 @@ static class TestBoards
         TileMap map = NewMap();
         map.tileTypes = KindTable();
         map.BuildKindGrid(null, false);
-        for (int row = 0; row < drawing.Length; row++)
-            for (int x = 0; x < drawing[row].Length; x++)
-                map.tiles[x, map.mapSizeY - 1 - row] = drawing[row][x] switch
-                {
-                    '#' => TileKinds.ObstacleIndex,
-                    '5' => Mud,
-                    'K' => Cost1000,
-                    'M' => Cost1500,
-                    _ => TileKinds.ClearIndex,
-                };
+        if (drawing.Length > 0)
+        {
+            MapLayout layout = MapLayout.Parse(drawing, "test board", "#.5KM");
+            for (int x = 0; x < MapLayout.Width; x++)
+                for (int y = 0; y < MapLayout.Height; y++)
+                    map.tiles[x, y] = layout.MarkAt(x, y) switch
+                    {
+                        '#' => TileKinds.ObstacleIndex,
+                        '5' => Mud,
+                        'K' => Cost1000,
+                        'M' => Cost1500,
+                        _ => TileKinds.ClearIndex,
+                    };
+        }
         map.GeneratePathfindingGraph();
         map.CreateObjectGrids();
         return map;

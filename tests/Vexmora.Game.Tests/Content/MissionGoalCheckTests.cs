@@ -1,4 +1,3 @@
-using Vexmora.Game.Board;
 using Vexmora.Game.Content;
 using static Vexmora.Game.Units.UnitIdentifier;
 

@@ -63,12 +63,7 @@ internal sealed partial class FrenchWalk
     {
         InFrench();
         player.WaitUntil(() => player.Finds("Tap"), 10, "the first introduction");
-        Stop("introductions");
-        for (int card = 0; player.Finds("Tap") && card < 10; card++)
-        {
-            player.Press("Tap");
-            player.WaitUntil(() => player.Finds("Play Button") || player.Finds("Tap"), 5, "the next card or the menu");
-        }
+        ThroughIntroductions("first start");
         Assert.Equal(SystemLanguage.French, Localization.CurrentLanguage);
         Stop("main menu");
         foreach (string board in new[] { "Units Button", "Tutorials Button", "Cards Button" })
@@ -162,6 +157,40 @@ internal sealed partial class FrenchWalk
         Restart();
         player.WaitUntil(() => player.Finds("Play Button"), 10, "the menu");
         Stop("menu after a won battle");
+
+        // Every mission's briefing, as a player who has unlocked them all browses back from the last one.
+        foreach (DataFactoryManager.MissionData level in DataFactoryManager.data.missionData)
+            for (int m = 0; m < level.missionUnlocked.Count; m++) level.missionUnlocked[m] = true;
+        DataFactoryManager.data.Save();
+        Restart();
+        player.WaitUntil(() => player.Finds("Play Button"), 10, "the menu");
+        var briefed = new HashSet<(int, int)>();
+        int missions = MissionFiles.Levels * MissionFiles.MissionsPerLevel;
+        while (true)
+        {
+            player.Press("Play Button");
+            player.WaitUntil(() => player.Finds("Play Battle Button"), 3, "the briefing");
+            MessengerControl mission = MessengerControl.messenger!;
+            briefed.Add((mission.levelNum, mission.missionNum));
+            Stop($"briefing of mission {mission.levelNum}-{mission.missionNum}");
+            player.Press("Close Button");
+            player.Wait(1f);
+            if (briefed.Count == missions) break;
+            ThroughIntroductions("all missions unlocked");
+            player.Press("Previous Button");
+        }
+    }
+
+    // The menu's introduction cards (rank, units, level), each read and tapped away.
+    void ThroughIntroductions(string when)
+    {
+        for (int card = 1; player.Finds("Tap"); card++)
+        {
+            Assert.True(card < 20, "the introductions never end");
+            Stop($"introduction card {card}, {when}");
+            player.Press("Tap");
+            player.WaitUntil(() => player.Finds("Play Button") || player.Finds("Tap"), 5, "the next card or the menu");
+        }
     }
 
     // The mission chosen in the menu, without its tips, changed as the test needs before the battle loads.

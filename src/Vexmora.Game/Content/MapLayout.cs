@@ -1,6 +1,4 @@
-using Vexmora.Game.Content;
-
-namespace Vexmora.Game.Board;
+namespace Vexmora.Game.Content;
 
 /// <summary>
 /// A mission board as a designer writes it: one text line per row, the top row (the hooligans' base)
@@ -12,20 +10,27 @@ public sealed class MapLayout
     public const int Height = 10;
     public const char ObstacleMark = '#';
     public const char ClearMark = '.';
+    const string BoardMarks = "#.";
 
-    readonly bool[,] obstacles;
+    readonly char[,] marks;
 
-    MapLayout(bool[,] obstacles) => this.obstacles = obstacles;
+    MapLayout(char[,] marks) => this.marks = marks;
 
-    public bool IsObstacle(int x, int y) => obstacles[x, y];
+    /// <summary>The mark on tile (x, y), row 0 being the bottom line.</summary>
+    public char MarkAt(int x, int y) => marks[x, y];
+
+    public bool IsObstacle(int x, int y) => marks[x, y] == ObstacleMark;
 
     /// <summary>Reads a layout; a wrong size or an unknown mark names the file and the line.</summary>
-    public static MapLayout Parse(string text, string fileName)
+    public static MapLayout Parse(string text, string fileName) =>
+        Parse(text.Replace("\r", "").TrimEnd('\n').Split('\n'), fileName, BoardMarks);
+
+    /// <summary>Reads rows drawn top first, each mark one of <paramref name="allowedMarks"/>.</summary>
+    public static MapLayout Parse(IReadOnlyList<string> lines, string fileName, string allowedMarks)
     {
-        string[] lines = text.Replace("\r", "").TrimEnd('\n').Split('\n');
-        if (lines.Length != Height)
-            throw new ContentException(fileName, "(layout)", "rows", $"expected {Height} lines, found {lines.Length}");
-        var obstacles = new bool[Width, Height];
+        if (lines.Count != Height)
+            throw new ContentException(fileName, "(layout)", "rows", $"expected {Height} lines, found {lines.Count}");
+        var marks = new char[Width, Height];
         for (int line = 0; line < Height; line++)
         {
             string row = lines[line];
@@ -34,12 +39,12 @@ public sealed class MapLayout
                 throw new ContentException(fileName, where, "columns", $"expected {Width} marks, found {row.Length}");
             for (int x = 0; x < Width; x++)
             {
-                if (row[x] != ObstacleMark && row[x] != ClearMark)
+                if (!allowedMarks.Contains(row[x]))
                     throw new ContentException(fileName, where, $"column {x}", $"unknown mark '{row[x]}'");
-                obstacles[x, Height - 1 - line] = row[x] == ObstacleMark;
+                marks[x, Height - 1 - line] = row[x];
             }
         }
-        return new MapLayout(obstacles);
+        return new MapLayout(marks);
     }
 
     public static MapLayout Load(string path) => Parse(File.ReadAllText(path), Path.GetFileName(path));
