@@ -10,6 +10,8 @@ public sealed record MissionCheck(int Level, int Mission, BattleOutcome[] Script
     public bool LostIdle => !Idle.Won;
     public int BestStars => Scripted.Where(o => o.Won).Select(o => o.Stars).DefaultIfEmpty(0).Max();
     /// <summary>Game seconds of the quickest win, or of the first run when none was won.</summary>
+    /// <summary>The purse the first win gave back, none when the mission was not won.</summary>
+    public int? Refund => Scripted.Where(o => o.Won).Select(o => (int?)o.Refund).FirstOrDefault();
     public float Seconds => Scripted.Where(o => o.Won).Select(o => o.GameSeconds).DefaultIfEmpty(Scripted[0].GameSeconds).Min();
 }
 
@@ -40,9 +42,11 @@ public static class CampaignCheck
                 $"{level}-{mission,-6} {check.Wins,3}/{seeds,-6} {check.BestStars,5}  {check.Seconds,6:0}  {(check.LostIdle ? "lost" : "WON "),-5}  {check.Scripted[^1].Reason}"));
             output.Flush();
         }
-        output.WriteLine($"campaign: {checks.Count(c => c.WonOnce)} of {Missions} won by the scripted player, {checks.Count(c => c.LostIdle)} of {Missions} lost by the idle player");
         return checks;
     }
+
+    public static string Summary(IReadOnlyList<MissionCheck> checks) =>
+        $"campaign: {checks.Count(c => c.WonOnce)} of {Missions} won by the scripted player, {checks.Count(c => c.LostIdle)} of {Missions} lost by the idle player";
 
     public static IEnumerable<(int level, int mission)> All() =>
         from level in Enumerable.Range(1, 7) from mission in Enumerable.Range(1, 10) select (level, mission);

@@ -5,9 +5,9 @@ namespace Vexmora.Playtest;
 
 /// <summary>
 /// The bank of a player who wins every mission at the first attempt with one star, watches no adverts and buys
-/// nothing. Each battle costs the mission's crystals; what comes back is the purse, less one summon of the
-/// squad's dearest robot (the least a battle needs, and more than most goals ask), plus the smallest
-/// one-star crystal bonus. Crystal bonuses picked up and Runners reaching the base are left out.
+/// nothing. Each battle costs the mission's crystals; what comes back is the purse as the scripted player's
+/// first win left it, plus the smallest one-star crystal bonus. For a mission it has not won the purse is
+/// taken as the starting one less one summon of the squad's dearest robot.
 /// </summary>
 public static class EconomyCheck
 {
@@ -19,7 +19,7 @@ public static class EconomyCheck
         public bool Affordable => BankBefore >= Cost;
     }
 
-    public static List<Step> Run()
+    public static List<Step> Run(IReadOnlyDictionary<(int level, int mission), int>? playedRefunds = null)
     {
         UnitCatalogueFile catalogue = UnitCatalogue.Load();
         MissionFile[] files = MissionFiles.Load(catalogue.catalogue);
@@ -30,7 +30,9 @@ public static class EconomyCheck
             {
                 int dearest = m.copRobotSet.SelectMany(set => set).OfType<UnitName>()
                     .Select(name => (int)catalogue.Entry(name).charType.summonDelay).DefaultIfEmpty(0).Max();
-                int returned = Math.Max(0, m.copBadgeCoin - dearest) + SmallestWinBonus;
+                int purse = playedRefunds != null && playedRefunds.TryGetValue((file.level, m.missionNum), out int played)
+                    ? played : Math.Max(0, m.copBadgeCoin - dearest);
+                int returned = purse + SmallestWinBonus;
                 int after = bank - m.copBadgeCoin + returned;
                 steps.Add(new Step(file.level, m.missionNum, bank, m.copBadgeCoin, returned, after));
                 bank = after;

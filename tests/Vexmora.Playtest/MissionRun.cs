@@ -7,7 +7,8 @@ using Vexmora.Game.Scenes;
 namespace Vexmora.Playtest;
 
 /// <summary>How one battle ended for one player on one seed.</summary>
-public readonly record struct BattleOutcome(bool Won, int Stars, float GameSeconds, string Reason);
+/// <param name="Refund">The crystals the battle's purse gives back to the bank.</param>
+public readonly record struct BattleOutcome(bool Won, int Stars, float GameSeconds, string Reason, int Refund);
 
 /// <summary>
 /// One mission played the way a returning player reaches it: the game started on a fresh data folder whose save
@@ -57,12 +58,14 @@ public static class MissionRun
             while (game.playing && game.currentTime < BattleLimit)
             {
                 player.Act(battle);
+                if (Environment.GetEnvironmentVariable("VEXMORA_TRACE") != null && (int)(game.currentTime * 8) % 16 == 0)
+                    Console.WriteLine($"{game.currentTime:0.0} purse {game.copBadgeCoin}/{game.hooliganBadgeCoin} " + string.Join(" ", battle.Units().Select(u => $"{u.Identity.unitName}{(u.IsCop ? "+" : "-")}({u.X},{u.Y}){u.Unit.currentHealth:0}{u.Unit.state.ToString()[0]}")));
                 host.Step(2);
             }
             bool decided = !game.playing;
             host.Step(2);
             bool won = decided && game.stars > 0;
-            return new BattleOutcome(won, game.stars, game.currentTime, decided ? record.missionResultReason : "undecided");
+            return new BattleOutcome(won, game.stars, game.currentTime, decided ? record.missionResultReason : "undecided", game.GetRenewableCrystalCoin());
         }
         finally
         {

@@ -21,9 +21,12 @@ static class CampaignCommand
                 return 1;
             }
         }
-        bool affordable = EconomyCheck.Print(EconomyCheck.Run(), Console.Out);
-        Console.WriteLine();
         var checks = CampaignCheck.Run(missions.Count > 0 ? missions : CampaignCheck.All(), seeds, Console.Out);
+        Console.WriteLine();
+        var refunds = checks.Where(c => c.Refund != null).ToDictionary(c => (c.Level, c.Mission), c => c.Refund!.Value);
+        bool affordable = EconomyCheck.Print(EconomyCheck.Run(refunds), Console.Out);
+        Console.WriteLine();
+        Console.WriteLine(CampaignCheck.Summary(checks));
         return affordable && checks.All(c => c.WonOnce && c.LostIdle) ? 0 : 1;
     }
 }
