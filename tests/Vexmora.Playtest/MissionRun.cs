@@ -58,8 +58,6 @@ public static class MissionRun
             while (game.playing && game.currentTime < BattleLimit)
             {
                 player.Act(battle);
-                if (Environment.GetEnvironmentVariable("VEXMORA_TRACE") != null && (int)(game.currentTime * 8) % 16 == 0)
-                    Console.WriteLine($"{game.currentTime:0.0} purse {game.copBadgeCoin}/{game.hooliganBadgeCoin} " + string.Join(" ", battle.Units().Select(u => $"{u.Identity.unitName}{(u.IsCop ? "+" : "-")}({u.X},{u.Y}){u.Unit.currentHealth:0}{u.Unit.state.ToString()[0]}")));
                 host.Step(2);
             }
             bool decided = !game.playing;
