@@ -67,16 +67,19 @@ internal sealed class FirstMission : IDisposable
         throw new Xunit.Sdk.XunitException($"the scripted player won mission 1-1 on none of the seeds {string.Join(", ", seeds)}");
     }
 
-    /// <summary>The menu after any introduction cards, tapped away.</summary>
+    /// <summary>The menu after the introduction cards it opens with, tapped away.</summary>
     public static void ToTheMenu(Player player)
     {
         player.WaitUntil(() => player.Finds("Play Button") || player.Finds("Tap"), 20, "the menu");
-        for (int card = 0; player.Finds("Tap"); card++)
+        // Each card comes up a moment after the menu opens or the last card closes.
+        for (int card = 0; ; card++)
         {
+            player.WaitUntil(() => player.Finds("Tap"), 4, null);
+            if (!player.Finds("Tap")) break;
             Assert.True(card < 10, "the introductions never end");
             player.Press("Tap");
-            player.WaitUntil(() => player.Finds("Play Button") || player.Finds("Tap"), 5, "the next card or the menu");
         }
+        player.WaitUntil(() => player.Finds("Play Button"), 5, "the menu");
     }
 
     /// <summary>PLAY 1-1 in the menu, PLAY on its board, then the tips and the guided summons until the squad is free.</summary>

@@ -11,7 +11,7 @@ namespace Vexmora.Game.Tests.Journeys;
 public class FirstMissionJourneys
 {
     // The first is a seed the scripted player wins on today; the others stand by should the battle change.
-    static readonly int[] WinningSeeds = [4, 1, 2, 3, 5, 6, 7, 8];
+    internal static readonly int[] WinningSeeds = [5, 4, 1, 2, 3, 6, 7, 8];
     const int Cost = 150;
 
     [Fact]

@@ -50,4 +50,32 @@ public class LessonJourneys
         Assert.Equal(bank, DataFactoryManager.data.crystalCoin);
         Assert.Empty(player.Errors);
     }
+
+    // The ways out of the battle and the lesson's ending buttons stay untouched: the lesson itself is on trial.
+    static readonly string[] Exits = ["Main Menu Button", "Restart Battle Button", "NEXT LESSON", "TRY AGAIN", "MAIN MENU"];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void A_lesson_tapped_at_random_for_a_while_can_still_be_won_or_ends_with_a_way_on(int num)
+    {
+        using Player player = StartLesson(num, seed: num);
+        new RandomTapper(player, seed: num, Exits).Play(seconds: 20f);
+
+        var guide = new TutorialGuide(player);
+        if (num == 7)
+        {
+            guide.FollowUntil(() => !MessengerControl.messenger!.isTutorial || player.Finds("TRY AGAIN"), 90, "lesson 7's free phase");
+            if (!player.Finds("TRY AGAIN")) guide.DefendTheBase(30);
+        }
+        string ending = num == 7 ? "MAIN MENU" : "NEXT LESSON";
+        guide.FollowUntil(() => player.Finds(ending) || player.Finds("TRY AGAIN"), 240, $"lesson {num}'s ending");
+        Assert.Equal(player.Finds(ending), DataFactoryManager.data.tutorialStar[num - 1]);
+        Assert.Empty(player.Errors);
+    }
 }

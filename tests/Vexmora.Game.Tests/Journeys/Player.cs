@@ -94,9 +94,18 @@ internal sealed class Player : IDisposable
             {
                 GameObject? standing = map.objectMapping.Length > 0 ? map.objectMapping[x, y] : null;
                 bool marked = Shown(map.moveTileMarkerInstances, x, y) || Shown(map.summonTileMarkerInstances, x, y);
-                tiles.Add(new SeenTile(x, y, standing is { ActiveInHierarchy: true } ? standing.Name : null, marked));
+                tiles.Add(new SeenTile(x, y, standing is { ActiveInHierarchy: true } ? standing.Name : null, marked, Covered(x, y)));
             }
         return tiles;
+    }
+
+    // A tap there would land on the interface drawn over the tile.
+    static bool Covered(int x, int y)
+    {
+        Camera? camera = Camera.Main;
+        if (camera == null) return false;
+        Vector3 screen = camera.WorldToScreenPoint(new Vector3(x, y, 0f));
+        return EventSystem.GraphicAt(new Vector2(screen.X, screen.Y)) != null;
     }
 
     static bool Shown(GameObject[,] markers, int x, int y) =>
@@ -276,5 +285,8 @@ internal sealed record Widget(Button Button, string Name, string Label, Vector2 
     }
 }
 
-/// <summary>One board tile as drawn: who stands on it (by name) and whether a marker invites a tap there.</summary>
-internal readonly record struct SeenTile(int X, int Y, string? Standing, bool Marked);
+/// <summary>
+/// One board tile as drawn: who stands on it (by name), whether a marker invites a tap there, and whether the
+/// interface covers it, so that a tap there would press what lies on top.
+/// </summary>
+internal readonly record struct SeenTile(int X, int Y, string? Standing, bool Marked, bool Covered);

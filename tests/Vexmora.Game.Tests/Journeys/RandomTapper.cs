@@ -3,8 +3,8 @@ using Vexmora.Engine;
 namespace Vexmora.Game.Tests.Journeys;
 
 /// <summary>
-/// A seeded player who taps at random what it can see: any pressable button or any board tile, a few times a
-/// second. Labels in <c>avoid</c> are left alone (a journey that wants to stay in its battle avoids the exits).
+/// A seeded player who taps at random what it can see: any pressable button or any board tile the interface
+/// leaves uncovered, a few times a second. Labels in <c>avoid</c> are left alone (a journey that wants to stay in its battle avoids the exits).
 /// </summary>
 internal sealed class RandomTapper(Player player, int seed, params string[] avoid)
 {
@@ -23,7 +23,7 @@ internal sealed class RandomTapper(Player player, int seed, params string[] avoi
     void TapSomething()
     {
         List<Widget> buttons = player.Pressable().Where(widget => !avoid.Any(widget.Is)).ToList();
-        IReadOnlyList<SeenTile> tiles = player.Board();
+        List<SeenTile> tiles = player.Board().Where(tile => !tile.Covered).ToList();
         int choices = buttons.Count + tiles.Count;
         if (choices == 0) return;
         int pick = random.Next(choices);

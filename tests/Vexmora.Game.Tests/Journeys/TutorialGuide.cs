@@ -32,6 +32,12 @@ internal sealed class TutorialGuide(Player player)
 
     void Act()
     {
+        // A pause left open by whoever played before.
+        if (player.Finds("Resume Button"))
+        {
+            player.Press("Resume Button");
+            return;
+        }
         if (Message.Length > 0 && player.Finds("NextButton"))
         {
             player.Press("NextButton");
@@ -39,8 +45,8 @@ internal sealed class TutorialGuide(Player player)
         }
         if (PointedSlot() is { } slot)
         {
-            if (slot < 3 && Hud!.selectedHumanNum != slot) player.Press($"CharSlot_{slot}");
-            else if (slot == 3 && Hud!.selectedRobotNum != 0) player.Press("RobotSlot_0");
+            if (slot < 3 && Hud!.selectedHumanNum != slot) PressIfShown($"CharSlot_{slot}");
+            else if (slot == 3 && Hud!.selectedRobotNum != 0) PressIfShown("RobotSlot_0");
             return;
         }
         if (sinceTap < TapPause) return;
@@ -84,8 +90,8 @@ internal sealed class TutorialGuide(Player player)
 
     void SummonFor(int c, (int X, int Y) tile)
     {
-        if (Hud!.selectedHumanNum != c) player.Press($"CharSlot_{c}");
-        else if (Hud.selectedRobotNum != 0) player.Press("RobotSlot_0");
+        if (Hud!.selectedHumanNum != c) PressIfShown($"CharSlot_{c}");
+        else if (Hud.selectedRobotNum != 0) PressIfShown("RobotSlot_0");
         else Tap(tile);
     }
 
@@ -93,13 +99,19 @@ internal sealed class TutorialGuide(Player player)
     {
         if (Hud!.selectedHumanNum != c)
         {
-            player.Press($"CharSlot_{c}");
+            PressIfShown($"CharSlot_{c}");
             return;
         }
         MoveBehaviour cop = Cop(c);
         if (!Ready(cop) || (cop.tileX, cop.tileY) == target) return;
         int range = cop.charType.moveRange;
         Tap((cop.tileX + Math.Clamp(target.X - cop.tileX, -range, range), cop.tileY + Math.Clamp(target.Y - cop.tileY, -range, range)));
+    }
+
+    // A slot the text names may still be locked for the second before its step opens it.
+    void PressIfShown(string name)
+    {
+        if (player.Finds(name)) player.Press(name);
     }
 
     void Tap((int X, int Y) tile)

@@ -102,6 +102,7 @@ public static class TutorialTemplate
     {
         tutorial.tutorialButton = TextButton(overlay, "TutorialButton", "TUTORIAL", null);
         tutorial.closeTutorialButton = TextButton(overlay, "CloseTutorialButton", "MAIN MENU", tutorial.CloseTutorial);
+        tutorial.retryTutorialButton = TextButton(overlay, "RetryTutorialButton", "TRY AGAIN", tutorial.RetryTutorialPart);
         // Button k follows lesson k+1 and starts lesson k+2; the last also starts a lost final lesson again.
         tutorial.nextToTutorialButtons = Enumerable.Range(0, TutorialManager.LessonCount - 1)
             .Select(k => (GameObject?)TextButton(overlay, $"NextToTutorialButton_{k}", "NEXT LESSON",

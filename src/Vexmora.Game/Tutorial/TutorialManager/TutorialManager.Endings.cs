@@ -46,7 +46,18 @@ public partial class TutorialManager
         DataFactoryManager.data.Save();
     }
 
-    /// <summary>Only the last lesson can be lost: no star, and the button that starts it again, saying so.</summary>
+    /// <summary>A lesson that cannot go on: the fail screen, the board and slots shut, and the button that starts it again.</summary>
+    public void LessonLost()
+    {
+        TutorialFail();
+        Lock();
+        CloseBoard();
+        HideAllSlotTips();
+        Unmark();
+        SetShown(retryTutorialButton, true);
+    }
+
+    /// <summary>The last lesson is lost by its own rule: no star, and the next-lesson button that starts it again, saying so.</summary>
     public void LastLessonLost()
     {
         TutorialFail();

@@ -37,5 +37,8 @@ public partial class TutorialManager
         LoadingScreenManager.LoadScene(BattleScene.BuildIndex);
     }
 
+    /// <summary>The running lesson once more, in a fresh battle.</summary>
+    public void RetryTutorialPart() => NextToTutorialPart(Mission.tutorialPart);
+
     public void CloseTutorial() => LoadingScreenManager.LoadScene(MainMenuScene.BuildIndex);
 }

@@ -9,6 +9,9 @@ public partial class TutorialManager
 {
     const int CrystalBonus = 0, HealthBonus = 1;
 
+    // Set once Buck's health bonus lies on the board: from then on, losing it unhealed ends the lesson.
+    bool healthBonusPlaced;
+
     /// <summary>
     /// Bonuses: Billy is walked onto a crystal bonus on marked tiles; Buck, at half health, finds a health bonus on
     /// his own and the lesson goes on once he is above half.
@@ -54,6 +57,7 @@ public partial class TutorialManager
         List<GameObject> healthBonuses = gameControl.bonusElements[HealthBonus].spawnedBonusObjects;
         Bonus? bonus = healthBonuses.Count > 0 ? healthBonuses[0].GetComponent<Bonus>() : null;
         if (bonus != null) bonus.bonusAmount = 50;
+        healthBonusPlaced = bonus != null;
         SetSlotInteractable(bottomHUD?.charSlots[2], true);
         yield return Selected(2);
         Lock();

@@ -27,8 +27,27 @@ public partial class TutorialManager
         };
         if (lesson == null) return;
         InLesson = true;
-        StartRoutine(lesson);
+        Routine running = StartRoutine(lesson);
+        // The last lesson is lost by its own rule.
+        if (num < LessonCount) StartRoutine(EndLessonThatCannotGoOn(running));
     }
+
+    /// <summary>
+    /// A lesson waits without limit for the player, so one whose step can no longer come ends as lost, with the
+    /// button that starts it again: a cop of the squad has fallen, or lesson 5's health bonus is gone while Buck is
+    /// still at half health.
+    /// </summary>
+    IEnumerator EndLessonThatCannotGoOn(Routine lesson)
+    {
+        yield return new WaitUntil(() => !lesson.IsRunning || CannotGoOn());
+        if (!lesson.IsRunning) yield break;
+        StopRoutine(lesson);
+        LessonLost();
+    }
+
+    bool CannotGoOn() =>
+        gameControl!.cops.Any(cop => cop != null && !cop.ActiveSelf)
+        || (healthBonusPlaced && !gameControl.bonusElements[HealthBonus].spawnedBonusObjects.Any(IsAlive) && Cop(2).GetHealthRatio() <= 0.5f);
 
     // The lessons' shorthand: each is one line of a lesson's step table.
 

@@ -23,6 +23,8 @@ public partial class TutorialManager : Behaviour
     public GameObject? badgeCoinBlast;
     public Transform? badgeCoinBoardPoint;
     public GameObject? closeTutorialButton;
+    /// <summary>Shown when a lesson cannot go on; starts the same lesson again.</summary>
+    public GameObject? retryTutorialButton;
     public Animator? nextGlow;
     public Animator? closeGlow;
     public GameObject? crystalCoinBoard;

@@ -60,8 +60,12 @@ public partial class MoveBehaviour
         if (ownUnitIdentifier.IsPerson)
             FillRobotSlots(mission, cop);
 
-        if (mission is { isTutorial: true, hideHooligans: true } && !cop && spriteRenderer != null)
-            spriteRenderer.Color = spriteRenderer.Color.WithAlpha(0f);
+        if (mission is { isTutorial: true, hideHooligans: true } && !cop)
+        {
+            if (spriteRenderer != null) spriteRenderer.Color = spriteRenderer.Color.WithAlpha(0f);
+            // The hidden squad takes no part until a lesson places one of them: they hold their fire too.
+            if (ownUnitIdentifier.IsPerson) attackPermit = false;
+        }
         if (mission.allRobotFakeDamage && ownUnitIdentifier.unitType == UnitType.Robot)
             charType.Damage = FakeRobotDamage;
         appearSound?.PlayDelayed(AppearSoundDelay);
