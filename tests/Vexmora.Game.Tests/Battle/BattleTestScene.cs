@@ -2,6 +2,7 @@ using Vexmora.Engine;
 using Vexmora.Game.Agents;
 using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.Battle;
+using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
 using Vexmora.Game.Tests.Journeys;
@@ -32,6 +33,8 @@ internal sealed class BattleTestScene : IDisposable
         folder = Directory.CreateTempSubdirectory("vexmora-battle-").FullName;
         Platform.DataFolder = folder;
         Mission = new GameObject("Messenger").AddComponent<MessengerControl>();
+        // The card frames the world reads when it is created.
+        CardTemplates.RegisterBorders();
         new GameObject("World").AddComponent<WorldManager>();
         Data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
 

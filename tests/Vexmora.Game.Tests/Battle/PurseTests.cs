@@ -113,7 +113,9 @@ public class PurseTests
         Assert.Equal(armed, game.summonWhenChargedThreads[0] != null);
         Routine? pending = game.summonWhenChargedThreads[0];
         game.AutoSummonUpdate();
-        Assert.Same(pending, game.summonWhenChargedThreads[0]);
+        // An armed cop keeps its one pending summon; an unarmed one stays unarmed.
+        if (armed) Assert.Same(pending, game.summonWhenChargedThreads[0]);
+        else Assert.Null(game.summonWhenChargedThreads[0]);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Vexmora.Game.Records.SaveFile;
 using Vexmora.Game.Tests.Battle;
 using Vexmora.Game.Tests.Records;
 using Vexmora.Game.Tutorial;
+using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Tests.Tutorial.TutorialBattle;
 
@@ -88,6 +89,9 @@ public class TutorialFrameTests
         using var battle = new BattleTestScene();
         battle.Mission.isTutorial = launch != "from a mission's tips";
         battle.Mission.levelNum = 1;
+        // The lessons take their squads from the catalogue.
+        UnitTemplateRegistry.Register();
+        UnitTemplateRegistry.FillCatalogue(WorldManager.world);
         GameObject secondRobot = battle.Mission.copRobotSet[0].robots[1]!;
         battle.Load();
         TutorialManager tutorial = Manager;
@@ -112,8 +116,9 @@ public class TutorialFrameTests
         Assert.Null(mission.tileMapping);
         Assert.Empty(mission.missionGoals);
         Assert.Same(secondRobot, mission.copRobotSet[0].robots[1]);
-        Assert.Same(WorldManager.world.cops.ElementAtOrDefault(6), mission.copInstances[0]);
-        Assert.Same(WorldManager.world.copRobots.ElementAtOrDefault(5), mission.copRobotSet[1].robots[0]);
+        Assert.NotNull(mission.copInstances[0]);
+        Assert.Same(WorldManager.world.cops[6], mission.copInstances[0]);
+        Assert.Same(WorldManager.world.copRobots[5], mission.copRobotSet[1].robots[0]);
     }
 
     [Theory]

@@ -33,7 +33,8 @@ public class WelcomeTipsTests
             {
                 CardUIManager card = game.cardUI[1]!.GetComponent<CardUIManager>()!;
                 Assert.True(Shown(game.unitCardRays[1]));
-                Assert.Same(game.cops[0]!.GetComponent<MoveBehaviour>()!.CardSprite, card.slotImage!.Sprite);
+                Assert.NotNull(card.slotImage!.Sprite);
+                Assert.Same(game.cops[0]!.GetComponent<MoveBehaviour>()!.CardSprite, card.slotImage.Sprite);
             }
             if (step == 5)
             {

@@ -79,7 +79,8 @@ public class SituationTests
             "robot" => copRobot.GameObject,
             _ => null,
         };
-        Assert.Same(expectedThreat, battle.Ai.threatUnit[0]);
+        if (expectedThreat == null) Assert.Null(battle.Ai.threatUnit[0]);
+        else Assert.Same(expectedThreat, battle.Ai.threatUnit[0]);
         Assert.Equal(expected, battle.Ai.hooligansSituation[0]);
     }
 

@@ -35,6 +35,7 @@ public class CardTests
                 seen.Add(card.XP);
                 Sprite? frame = game.cardUI[i]!.GetComponent<CardUIManager>()!.border!.Sprite;
                 bool gold = playCount == 1 && card.XP * Math.Min(playCount, 5) >= 450;
+                Assert.NotNull(frame);
                 Assert.Same(gold ? world.borderGold : world.borderSilver, frame);
             }
             // Every squad unit stands at level 1 and has been met: no next-level or unmet unit to deal.
@@ -141,7 +142,8 @@ public class CardTests
         CardUIManager first = game.cardUI[0]!.GetComponent<CardUIManager>()!;
         Assert.True(first.GameObject.ActiveSelf);
         Assert.Equal("140<color=#25b3ef> XP</color>", first.xpText!.Content);
-        Assert.Same(WorldManager.world.copRobots[1].GetComponent<MoveBehaviour>()!.CardSprite, first.slotImage!.Sprite);
+        Assert.NotNull(first.slotImage!.Sprite);
+        Assert.Same(WorldManager.world.copRobots[1].GetComponent<MoveBehaviour>()!.CardSprite, first.slotImage.Sprite);
         Assert.False(game.cardUI[2]!.ActiveSelf);
         Assert.True(game.unitCardRays[1]!.ActiveSelf);
         Assert.False(game.restartButton!.ActiveSelf);

@@ -24,6 +24,7 @@ public class ResultPanelTests
         Assert.True(game.gameOverPanel!.ActiveSelf);
         Assert.False(game.copRobotGameOverSlots[2]!.GameObject.ActiveSelf);
         Assert.All(game.copGameOverSlotTexts, text => Assert.Equal("0", text!.Content));
+        Assert.NotNull(game.copGameOverSlots[0]!.slotImage!.Sprite);
         Assert.Same(game.cops[0]!.GetComponent<MoveBehaviour>()!.SlotSprite, game.copGameOverSlots[0]!.slotImage!.Sprite);
 
         // The counts start a second later; one that has nothing to count ends at once.

@@ -4,9 +4,11 @@ using Vexmora.Game.Agents;
 using Vexmora.Game.Battle;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Board;
+using Vexmora.Game.Content;
 using Vexmora.Game.Presentation.Effects;
 using Vexmora.Game.Presentation.Sorting;
 using Vexmora.Game.Records;
+using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -135,6 +137,13 @@ internal sealed class UnitBattle
         unit.moveSpeed = 2f;
         unit.animatorController = UnitAnimator;
         if (robotType != null) template.AddComponent<RobotController>().robotType = robotType.Value;
+        // The catalogue's own pictures, so that cards and slots show real ones.
+        if (name != UnitName.None)
+        {
+            UnitFrames frames = UnitLooks.FramesOf(UnitTemplateBuilder.Units.Entry(name), side);
+            (unit.SlotSprite, unit.SlotSprite_Red, unit.CardSprite) = (frames.Idle[0], frames.Fallen, frames.Idle[0]);
+            identity.unitFaceSprite = frames.Idle[0];
+        }
         GameObject visual = Templates.Create("Visual", template.Transform);
         visual.AddComponent<SpriteRenderer>();
         visual.AddComponent<Animator>();
