@@ -3,6 +3,7 @@ using Vexmora.Game.Battle;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
+using Vexmora.Playtest;
 
 namespace Vexmora.Bench;
 
@@ -16,7 +17,7 @@ readonly record struct BattleOutcome(int Level, int Mission, string Title, strin
 
 /// <summary>
 /// A mission of the campaign as a player reaches it: the game started on a fresh data folder, every mission
-/// unlocked and paid for in the real menu, the briefing tips skipped; the player then never taps.
+/// unlocked and paid for in the real menu, the briefing tips skipped; then the player idles or plays.
 /// </summary>
 sealed class CampaignBattle : IDisposable
 {
@@ -70,12 +71,28 @@ sealed class CampaignBattle : IDisposable
         Require(Host.RunUntil(() => game.playing, 1200), "The battle did not begin.");
     }
 
-    /// <summary>Plays on from the set-up until the game-over check has decided the battle.</summary>
-    public BattleOutcome PlayToEnd()
+    /// <summary>
+    /// Plays on from the set-up until the game-over check has decided the battle: idle, or with a player who acts
+    /// every other frame, as the campaign check lets it.
+    /// </summary>
+    public BattleOutcome PlayToEnd(IBattlePlayer? player = null)
     {
         ToPlay();
         GameControl game = Game;
-        Require(Host.RunUntil(() => !game.playing, FrameBudget), $"Mission {level}-{mission} never ended.");
+        if (player == null)
+        {
+            Require(Host.RunUntil(() => !game.playing, FrameBudget), $"Mission {level}-{mission} never ended.");
+        }
+        else
+        {
+            var view = new BattleView(game, new Presses(Host));
+            while (game.playing && Time.FrameCount - firstFrame < FrameBudget)
+            {
+                player.Act(view);
+                Host.Step(2);
+            }
+            Require(!game.playing, $"Mission {level}-{mission} never ended.");
+        }
         return new BattleOutcome(level, mission, game.missionBoardManager?.resultTitleText?.Content ?? "", MessengerControl.messenger!.missionResultReason,
             game.currentTime, Time.FrameCount - firstFrame, game.copBadgeCoin, game.hooliganBadgeCoin,
             Log.Lines.Count, Log.Lines.Aggregate(17, (hash, line) => hash * 31 + StableHash(line.Text)));

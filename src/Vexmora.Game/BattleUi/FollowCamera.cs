@@ -89,8 +89,11 @@ public class FollowCamera : Behaviour
         if (moveBehaviour != null) waitingMark?.SetActive(moveBehaviour.waiting);
     }
 
-    /// <summary>Sweeps a shine across the bar, as when its unit is healed to full.</summary>
-    public void Shine() => StartRoutine(ShineThread());
+    /// <summary>Sweeps a shine across the bar, as when its unit is healed to full; a hidden bar has nothing to show.</summary>
+    public void Shine()
+    {
+        if (GameObject.ActiveInHierarchy) StartRoutine(ShineThread());
+    }
 
     IEnumerator ShineThread()
     {

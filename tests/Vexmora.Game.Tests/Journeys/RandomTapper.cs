@@ -20,6 +20,16 @@ internal sealed class RandomTapper(Player player, int seed, params string[] avoi
         }
     }
 
+    /// <summary>Taps on while <paramref name="going"/> holds, for at most <paramref name="maxSeconds"/>.</summary>
+    public void PlayWhile(Func<bool> going, float maxSeconds, float tapsPerSecond = 3f)
+    {
+        for (int i = 0; i < maxSeconds * tapsPerSecond && going(); i++)
+        {
+            TapSomething();
+            player.WaitUntil(() => !going(), 1f / tapsPerSecond, null);
+        }
+    }
+
     void TapSomething()
     {
         List<Widget> buttons = player.Pressable().Where(widget => !avoid.Any(widget.Is)).ToList();

@@ -20,8 +20,9 @@ public static class ResultPanelTemplate
     static readonly Color Gold = HouseColours.Gold;
     static readonly Color Red = Color.FromHex("#ff4040");
     static readonly Vector2 ButtonSize = new(420f, 120f);
-    // The way on of each screen sits beside REPLAY, which stays from the result panel to the unit cards.
-    static readonly Vector2 WayOnPosition = new(240f, -700f);
+    // The way on of each screen sits beside REPLAY, which stays from the result panel to the unit cards; the row
+    // stands below the warning line that asks for the briefing.
+    static readonly Vector2 ReplayPosition = new(-240f, -775f), WayOnPosition = new(240f, -775f);
 
     // The accomplishment panel's rows, by mark number.
     static readonly string[] AccomplishmentTexts =
@@ -78,7 +79,7 @@ public static class ResultPanelTemplate
         // The end's reason is in the briefing; the pause panel that held it is gone by now.
         game.reportButton_Result = Button(panel.GameObject, "Briefing Button", Localization.Get("BRIEFING"), new Vector2(235f, -340f),
             game.MissionBoardOpen, shown: true).GetComponent<Button>();
-        game.replayButton = Button(root, "Replay Button", Localization.Get("REPLAY"), new Vector2(-240f, -700f), null);
+        game.replayButton = Button(root, "Replay Button", Localization.Get("REPLAY"), ReplayPosition, null);
         game.loseRestartButton = Button(root, "Lose Restart Button", Localization.Get("MAIN MENU"), WayOnPosition, null);
         game.coinCardsShowButton = Button(root, "Coin Cards Show Button", Localization.Get("REWARDS"), WayOnPosition, game.ShowBonusCardUI);
         Hidden(game.gameOverPanel);

@@ -71,13 +71,13 @@ public class ResultPanelTests
         Assert.True(game.coinCardsShowButton!.ActiveSelf);
 
         // The buttons sit below the panel, in the 1080 x 1920 screen.
-        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 700f));
+        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 775f));
         battle.Scene.Host.Step(3);
         Assert.False(game.gameOverPanel!.ActiveSelf);
         Assert.True(game.crystalCard!.ActiveSelf);
 
         Assert.True(battle.Scene.Host.RunUntil(() => game.unitCardsShowButton!.ActiveSelf, 200));
-        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 700f));
+        battle.Scene.Host.TapScreen(new Vector2(540f + 240f, 960f + 775f));
         battle.Scene.Host.Step(3);
         Assert.False(game.crystalCard.ActiveSelf);
         Assert.True(game.cardUI[0]!.ActiveSelf);
