@@ -19,7 +19,12 @@ public class MenuJourneys
     {
         using Player player = Player.StartFresh();
         using LogCapture log = Log.Capture();
-        NewPlayerJourney.ThroughIntroductions(player);
+        // The squad's introduction offers each unit's board over its card.
+        player.WaitUntil(() => player.Finds("Info Button"), 20, "a unit's introduction");
+        player.Press("Info Button");
+        player.WaitUntil(() => player.Finds("Info Stat Button"), 2, "the unit's board over its introduction");
+        Close(player, "Info Button");
+        FirstMission.ToTheMenu(player);
         DataFactoryManager data = DataFactoryManager.data;
 
         player.Press("UNITS");
