@@ -17,6 +17,7 @@ internal sealed class TriggerContacts
     private Shape2D[] shapes = new Shape2D[64];
     private int[] shapeVersions = new int[64];
     private bool[] live = new bool[64];
+    private bool[] trigger = new bool[64];
     private int liveTriggers;
     private int livenessCount = -1;
     private long livenessActivations;
@@ -63,15 +64,19 @@ internal sealed class TriggerContacts
         meetings.Clear();
         for (var i = 0; i < count; i++)
         {
-            var a = colliders[i];
-            if (!live[i] || !a.IsTrigger)
+            if (!live[i] || !trigger[i])
             {
                 continue;
             }
+            var a = colliders[i];
+            var centerX = shapes[i].Center.X;
+            var halfX = shapes[i].Half.X;
             for (var j = 0; j < count; j++)
             {
-                // A pair of triggers is visited once, from its lower index.
-                if (j == i || !live[j] || (j < i && colliders[j].IsTrigger) || !shapes[i].Overlaps(shapes[j]))
+                // A pair of triggers is visited once, from its lower index. Columns apart settle most pairs, as
+                // the overlap test's own first comparison would.
+                if (j == i || !live[j] || (j < i && trigger[j]) ||
+                    MathF.Abs(shapes[j].Center.X - centerX) >= halfX + shapes[j].Half.X || !shapes[i].Overlaps(shapes[j]))
                 {
                     continue;
                 }
@@ -114,12 +119,14 @@ internal sealed class TriggerContacts
             shapes = new Shape2D[count * 2];
             shapeVersions = new int[count * 2];
             live = new bool[count * 2];
+            trigger = new bool[count * 2];
         }
         liveTriggers = 0;
         for (var i = 0; i < count; i++)
         {
             live[i] = colliders[i].IsLive;
-            if (live[i] && colliders[i].IsTrigger)
+            trigger[i] = colliders[i].IsTrigger;
+            if (live[i] && trigger[i])
             {
                 liveTriggers++;
             }
@@ -164,11 +171,18 @@ internal sealed class TriggerContacts
         {
             return;
         }
+        // A behaviour without the message's hook would run an empty method.
+        var hook = kind switch
+        {
+            TriggerKind.Enter => FrameHooks.TriggerEnter,
+            TriggerKind.Stay => FrameHooks.TriggerStay,
+            _ => FrameHooks.TriggerExit,
+        };
         var components = receiver.Components;
         var count = components.Count;
         for (var i = 0; i < count && i < components.Count; i++)
         {
-            if (components[i] is Behaviour behaviour && !behaviour.IsDestroyed)
+            if (components[i] is Behaviour behaviour && (behaviour.Hooks & hook) != 0 && !behaviour.IsDestroyed)
             {
                 behaviour.RunTrigger(kind, other);
             }
