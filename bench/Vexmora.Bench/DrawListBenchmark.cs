@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Vexmora.Engine;
+using Vexmora.Game.Presentation.Sorting;
 
 namespace Vexmora.Bench;
 
@@ -15,6 +16,7 @@ public class DrawListBenchmark
     public void SetUp()
     {
         var host = new HeadlessHost();
+        GameSortingLayers.Define();
         Screen.SetSize(540, 960);
         var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         eye.AddComponent<Camera>().OrthographicSize = 6f;
@@ -22,7 +24,7 @@ public class DrawListBenchmark
 
         var white = Texture2D.FromRgba("white", 1, 1, [255, 255, 255, 255]);
         var sprite = Sprite.Create(white, 1f);
-        string[] layers = ["Background", SortingLayers.Default, SortingLayers.Character, SortingLayers.Projectile];
+        string[] layers = GameSortingLayers.BackToFront;
         for (int i = 0; i < 500; i++)
         {
             var renderer = new GameObject("sprite" + i).AddComponent<SpriteRenderer>();
@@ -63,7 +65,7 @@ public class DrawListBenchmark
             effect.Looping = true;
             effect.RateOverTime = 30f;
             effect.StartLifetime = 1f;
-            effect.SortingLayerName = SortingLayers.Character;
+            effect.SortingLayerName = GameSortingLayers.Character;
         }
         host.Step(60); // particles out, layouts cached, as in a running battle
     }

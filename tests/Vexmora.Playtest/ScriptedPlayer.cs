@@ -57,6 +57,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         // Robots fire by themselves and would take the kill a cop's goal needs.
         bool killGoal = battle.Mission.missionGoals.Any(g => !g.completed && (g.killHuman > 0 || g.killSpecific.Count > 0 || g.keepHooligansAlive))
             || battle.Mission.noKillBeforeRush.Length > 0
+            // Robots walk their own way, over the hooligans' bombs too.
+            || battle.Mission.hooliganBombKill > 0 || battle.Mission.missionGoals.Any(g => !g.completed && g.hooliganBombCantExplode)
             || battle.Mission.hooliganCrates.Any(c => c.specificKiller.Length > 0 || c.keepHooligansAlive) && battle.Game.HooliganCrateAvailable();
         for (int robot = 0; robot < 2; robot++)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Presentation.Sorting;
 
 namespace Vexmora.Render.Tests;
 
@@ -20,6 +21,7 @@ public class RenderTests
     {
         this.window = window;
         _ = new HeadlessHost();
+        GameSortingLayers.Define();
         Screen.SetSize(Width, Height);
         var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         eye.AddComponent<Camera>();
@@ -59,8 +61,8 @@ public class RenderTests
     {
         // Two units a row apart, each taller than a row, ordered as the units' sprites order themselves:
         // -(10 x row). The upper one is created last, so only the order can put it behind.
-        Square(new Vector3(0f, 3f, 0f), Color.Green, 1.6f, SortingLayers.Character, -30);
-        Square(new Vector3(0f, 4f, 0f), Color.Blue, 1.6f, SortingLayers.Character, -40);
+        Square(new Vector3(0f, 3f, 0f), Color.Green, 1.6f, GameSortingLayers.Character, -30);
+        Square(new Vector3(0f, 4f, 0f), Color.Blue, 1.6f, GameSortingLayers.Character, -40);
         var frame = Draw();
         Near(Color.Green, At(frame, 0f, 3.5f)); // where they overlap
         Near(Color.Blue, At(frame, 0f, 4.7f));
@@ -90,7 +92,7 @@ public class RenderTests
     [DisplayFact]
     public void A_see_through_widget_blends_over_the_world_and_leaves_the_frame_opaque()
     {
-        Square(Vector3.Zero, Color.Blue, 4f, SortingLayers.Character, 0);
+        Square(Vector3.Zero, Color.Blue, 4f, GameSortingLayers.Character, 0);
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
         var veil = new GameObject("veil");
         veil.Transform.SetParent(canvas.Transform, false);
@@ -150,7 +152,7 @@ public class RenderTests
     public void A_line_runs_between_its_two_points()
     {
         var line = new GameObject("shot").AddComponent<LineRenderer>();
-        line.SortingLayerName = SortingLayers.Projectile;
+        line.SortingLayerName = GameSortingLayers.Projectile;
         line.PositionCount = 2;
         line.SetPosition(0, new Vector3(-2f, -2f, 0f));
         line.SetPosition(1, new Vector3(2f, 2f, 0f));

@@ -2,6 +2,7 @@ using Vexmora.Engine;
 using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Content;
 using Vexmora.Game.Effects;
+using Vexmora.Game.Presentation.Sorting;
 using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Scenes.Startup;
 using Vexmora.Game.UnitTemplates;
@@ -21,6 +22,7 @@ public static class GameStartup
     /// <summary>Checks every content file, then registers; a broken file throws <see cref="ContentException"/>.</summary>
     public static void RegisterAll()
     {
+        GameSortingLayers.Define();
         ContentCheck.Run();
         TextTables.Install();
         EffectTemplates.Register();

@@ -11,6 +11,11 @@ public abstract class DrawingTest
 {
     protected static readonly Texture2D White = Texture2D.FromRgba("white", 1, 1, [255, 255, 255, 255]);
 
+    // Layers as a game defines them, back to front.
+    protected const string Back = "Back", Units = "Units", Shots = "Shots";
+
+    static DrawingTest() => SortingLayers.Define(Back, SortingLayers.Default, Units, Shots);
+
     protected DrawingTest()
     {
         Host = new HeadlessHost();

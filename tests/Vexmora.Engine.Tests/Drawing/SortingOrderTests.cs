@@ -14,14 +14,14 @@ public sealed class SortingOrderTests : DrawingTest
         // Created out of order on purpose; each gets its own colour so the draw list names it.
         var specs = new (string Name, string Layer, int Order, float Z)[]
         {
-            ("trail", SortingLayers.Projectile, -50, 0f),
-            ("row0", SortingLayers.Character, 0, 0f),
-            ("row3", SortingLayers.Character, -30, 0f),
+            ("trail", Shots, -50, 0f),
+            ("row0", Units, 0, 0f),
+            ("row3", Units, -30, 0f),
             ("ground", SortingLayers.Default, 100, 0f),
             ("undefined-layer", "NoSuchLayer", 101, 0f),
-            ("row3-front", SortingLayers.Character, -30, -1f),
-            ("row3-twin", SortingLayers.Character, -30, 0f),
-            ("backdrop", "Background", 500, 0f),
+            ("row3-front", Units, -30, -1f),
+            ("row3-twin", Units, -30, 0f),
+            ("backdrop", Back, 500, 0f),
         };
         var names = new Dictionary<Color, string>();
         for (int i = 0; i < specs.Length; i++)
@@ -72,15 +72,15 @@ public sealed class SortingOrderTests : DrawingTest
     [Fact]
     public void A_world_canvas_sorts_among_the_renderers_and_a_screen_canvas_covers_them_all()
     {
-        var unit = SpriteAt("unit", Vector3.Zero, SortingLayers.Character, 0);
+        var unit = SpriteAt("unit", Vector3.Zero, Units, 0);
         unit.Color = Color.Red;
         var bars = new GameObject("Canvas_UnitHealthBar").AddComponent<Canvas>();
         bars.RenderMode = CanvasRenderMode.WorldSpace;
-        bars.SortingLayerName = SortingLayers.Character;
+        bars.SortingLayerName = Units;
         bars.SortingOrder = 100;
         ImageUnder(bars.Transform, "bar", new Vector2(0f, 1.2f), new Vector2(0.8f, 0.1f)).Color = Color.Green;
         ImageUnder(ScreenCanvas().Transform, "hud", Vector2.Zero, new Vector2(100f, 100f)).Color = Color.Blue;
-        var shot = SpriteAt("shot", Vector3.Zero, SortingLayers.Projectile, 0);
+        var shot = SpriteAt("shot", Vector3.Zero, Shots, 0);
         shot.Color = Color.Yellow;
 
         var drawn = Frame().Commands.ToArray();

@@ -19,7 +19,12 @@ public class MenuJourneys
     {
         using Player player = Player.StartFresh();
         using LogCapture log = Log.Capture();
-        NewPlayerJourney.ThroughIntroductions(player);
+        // The squad's introduction offers each unit's board over its card.
+        player.WaitUntil(() => player.Finds("Info Button"), 20, "a unit's introduction");
+        player.Press("Info Button");
+        player.WaitUntil(() => player.Finds("Info Stat Button"), 2, "the unit's board over its introduction");
+        Close(player, "Info Button");
+        FirstMission.ToTheMenu(player);
         DataFactoryManager data = DataFactoryManager.data;
 
         player.Press("UNITS");
@@ -90,7 +95,7 @@ public class MenuJourneys
     }
 
     [Fact]
-    public void After_a_win_the_squad_is_upgraded_and_a_card_too_dear_leads_to_the_gold_shop_and_back_to_the_cards()
+    public void After_a_win_cards_take_the_gold_and_the_squad_is_upgraded_without_it_through_the_gold_shop_and_with_it()
     {
         // A won first mission leaves its squad with experience to buy in.
         using FirstMission mission = FirstMission.Won(FirstMissionJourneys.WinningSeeds);
@@ -103,37 +108,60 @@ public class MenuJourneys
         mission.Leave("Restart Button", toTheMenu: true);
         DataFactoryManager data = mission.Data;
 
-        player.Press("UNITS");
-        player.Press("Unit Maya");
-        player.WaitUntil(() => player.Finds("UPGRADE"), 2, "Maya's upgrade");
-        int gold = data.goldCoin;
-        player.Press("UPGRADE");
-        player.WaitUntil(() => player.Finds("CLOSE"), 2, "the upgrade bought");
-        Assert.True(data.goldCoin < gold, "the upgrade was paid for");
-        player.Press("CLOSE");
-        player.WaitUntil(() => player.Finds("Unit Maya"), 2, "the squad board");
-        Close(player, "CARDS");
-
-        // The cards on offer take the gold, until one asks for more than is left.
+        // The cards on offer take the gold, until one asks for more than is left: its panel leads back to the cards.
         player.Press("CARDS");
-        for (int card = 0; card < 4 && !player.Finds("Action Button"); card++)
+        for (int card = 0; card < 4; card++)
         {
-            player.Press("Card Buy Button");
+            player.Press(player.Pressable().Last(widget => widget.Name == "Card Buy Button").Button);
             player.WaitUntil(() => player.Finds("Confirm Buy Button") || player.Finds("Action Button"), 2, "the card's confirmation");
-            if (player.Finds("Action Button")) break;
+            if (player.Finds("Action Button"))
+            {
+                player.Press("EXPERIENCE CARDS");
+                player.WaitUntil(() => !player.Finds("Action Button") && player.Finds("Card Buy Button"), 3, "the cards again");
+                break;
+            }
             player.Press("Confirm Buy Button");
-            player.Wait(1f);
+            // A card that names a locked unit unlocks it, and the unit is introduced at once.
+            for (int introduction = 0; introduction < 3; introduction++)
+            {
+                player.WaitUntil(() => player.Finds("Tap"), 2, null);
+                if (!player.Finds("Tap")) break;
+                player.Press("Tap");
+            }
             Close(player, "Card Buy Button");
         }
-        gold = data.goldCoin;
-        player.Press("Pack 2000");
-        player.WaitUntil(() => data.goldCoin == gold + 2000, 5, "the gold pack in the bank");
-        player.Press("EXPERIENCE CARDS");
-        player.WaitUntil(() => player.Finds("Card Buy Button"), 3, "the cards again");
-        player.Press("Card Buy Button");
-        player.WaitUntil(() => player.Finds("Confirm Buy Button"), 2, "the card's confirmation");
-        player.Press("Confirm Buy Button");
-        player.Wait(1f);
-        Assert.True(data.goldCoin < gold + 2000, "the card was bought with the pack's gold");
+        Close(player, "CARDS");
+
+        player.Press("UNITS");
+        bool withGold = false, withoutGold = false;
+        string[] squad = ["Unit Maya", "Unit Billy", "Unit Buck", "Unit Elka_Cop", "Unit Kanji_Cop", "Unit Junior_Cop"];
+        for (int turn = 0; turn < squad.Length * 2 && !withoutGold; turn++)
+        {
+            string unit = squad[turn % squad.Length];
+            player.Press(unit);
+            player.WaitUntil(() => player.Finds("Upgrade Button"), 2, $"{unit}'s board");
+            if (player.Finds("UPGRADE"))
+            {
+                int gold = data.goldCoin;
+                player.Press("UPGRADE");
+                player.Wait(1f);
+                if (player.Finds("Action Button"))
+                {
+                    withoutGold = true;
+                    Assert.Equal(gold, data.goldCoin);
+                    player.Press("Pack 2000");
+                    player.WaitUntil(() => data.goldCoin == gold + 2000, 5, "the gold pack in the bank");
+                    Close(player, "UPGRADE");
+                    gold = data.goldCoin;
+                    player.Press("UPGRADE");
+                    player.Wait(1f);
+                }
+                Assert.True(data.goldCoin < gold, $"{unit}'s upgrade was paid for");
+                withGold = true;
+            }
+            player.Press("Upgrade Button");
+            player.WaitUntil(() => player.Finds(unit), 2, "the squad board");
+        }
+        Assert.True(withGold && withoutGold, $"upgrades with gold: {withGold}, without: {withoutGold}; {data.goldCoin} gold left");
     }
 }

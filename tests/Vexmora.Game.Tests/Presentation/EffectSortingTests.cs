@@ -22,7 +22,7 @@ public class EffectSortingTests : SceneTest
         blast.allBlastParticles = systems;
         blast.GameObject.SetActive(true);
         Host.Step();
-        Assert.All(systems, s => Assert.Equal(SortingLayers.Character, s.SortingLayerName));
+        Assert.All(systems, s => Assert.Equal(GameSortingLayers.Character, s.SortingLayerName));
 
         blast.Sort(2.5f);
         Assert.All(systems, s => Assert.Equal(-11, s.SortingOrder));
@@ -47,15 +47,15 @@ public class EffectSortingTests : SceneTest
     public void A_particle_effect_takes_its_layer_again_each_time_it_is_switched_on()
     {
         var (sorting, systems) = WithParticles<ParticleSortingLayer>("hit");
-        sorting.layerName = SortingLayers.Projectile;
+        sorting.layerName = GameSortingLayers.Projectile;
         sorting.GameObject.SetActive(true);
-        Assert.Equal(SortingLayers.Projectile, systems[0].SortingLayerName);
+        Assert.Equal(GameSortingLayers.Projectile, systems[0].SortingLayerName);
         Assert.Same(sorting.GameObject, sorting.parent);
 
         sorting.GameObject.SetActive(false);
         systems[0].SortingLayerName = SortingLayers.Default;
         sorting.GameObject.SetActive(true);
-        Assert.Equal(SortingLayers.Projectile, systems[0].SortingLayerName);
+        Assert.Equal(GameSortingLayers.Projectile, systems[0].SortingLayerName);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class EffectSortingTests : SceneTest
         trail.GameObject.AddComponent<TrailRendererSortingLayer>();
         Host.Step();
 
-        Assert.Equal((SortingLayers.Projectile, 0), (line.SortingLayerName, line.SortingOrder));
-        Assert.Equal((SortingLayers.Projectile, 7), (trail.SortingLayerName, trail.SortingOrder));
+        Assert.Equal((GameSortingLayers.Projectile, 0), (line.SortingLayerName, line.SortingOrder));
+        Assert.Equal((GameSortingLayers.Projectile, 7), (trail.SortingLayerName, trail.SortingOrder));
     }
 }

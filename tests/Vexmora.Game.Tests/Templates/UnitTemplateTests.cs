@@ -46,7 +46,7 @@ public class UnitTemplateTests
             Assert.NotNull(visual.GetComponent<Animator>());
             Assert.NotNull(visual.GetComponent<SortingLayerControl>());
             Assert.NotNull(visual.GetComponent<Footstep>());
-            Assert.Equal(SortingLayers.Character, visual.GetComponent<SpriteRenderer>()!.SortingLayerName);
+            Assert.Equal(GameSortingLayers.Character, visual.GetComponent<SpriteRenderer>()!.SortingLayerName);
 
             MoveBehaviour unit = template.GetComponent<MoveBehaviour>()!;
             Assert.NotNull(unit.SlotSprite);

@@ -11,7 +11,7 @@ public class BlastParticleSortingLayer : Behaviour
     {
         foreach (var particles in allBlastParticles)
         {
-            particles?.SortingLayerName = SortingLayers.Character;
+            particles?.SortingLayerName = GameSortingLayers.Character;
         }
     }
 

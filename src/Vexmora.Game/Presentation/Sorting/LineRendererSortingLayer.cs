@@ -5,7 +5,7 @@ namespace Vexmora.Game.Presentation.Sorting;
 /// <summary>Draws an attack line over the units.</summary>
 public class LineRendererSortingLayer : Behaviour
 {
-    public string layerName = SortingLayers.Projectile;
+    public string layerName = GameSortingLayers.Projectile;
 
     protected override void Start()
     {

@@ -6,7 +6,7 @@ namespace Vexmora.Game.Presentation.Sorting;
 public class ParticleSortingLayer : Behaviour
 {
     public GameObject? parent;
-    public string layerName = SortingLayers.Character;
+    public string layerName = GameSortingLayers.Character;
     public ParticleSystem? particle;
 
     protected override void Awake()

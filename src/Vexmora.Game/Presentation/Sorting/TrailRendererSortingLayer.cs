@@ -7,6 +7,6 @@ public class TrailRendererSortingLayer : Behaviour
 {
     protected override void Start()
     {
-        GetComponent<TrailRenderer>()?.SortingLayerName = SortingLayers.Projectile;
+        GetComponent<TrailRenderer>()?.SortingLayerName = GameSortingLayers.Projectile;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Effects;
+using Vexmora.Game.Presentation.Sorting;
 
 namespace Vexmora.Game.Scenes.Loading;
 
@@ -13,7 +14,7 @@ public static class SplashScreen
         var badge = splash.AddComponent<SpriteRenderer>();
         badge.Sprite = EffectPictures.SplashBadge;
         badge.Color = Color.FromHex("#2c6fd8");
-        badge.SortingLayerName = "Background";
+        badge.SortingLayerName = GameSortingLayers.Background;
         splash.Transform.LocalScale = new Vector3(3f, 3f, 1f);
         splash.Transform.Position = new Vector3(0f, 1f, 0f);
         return splash;

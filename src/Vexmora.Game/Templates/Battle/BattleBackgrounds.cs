@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexmora.Engine;
+using Vexmora.Game.Presentation.Sorting;
 using Vexmora.Game.Scenes.Loading;
 
 namespace Vexmora.Game.Battle;
@@ -38,7 +39,7 @@ public static class BattleBackgrounds
         background.Transform.LocalScale = Scale;
         var renderer = background.AddComponent<SpriteRenderer>();
         renderer.Sprite = Sprite.Create(Gradient(index), pixelsPerUnit: 1f);
-        renderer.SortingLayerName = "Background";
+        renderer.SortingLayerName = GameSortingLayers.Background;
         return background;
     }
 

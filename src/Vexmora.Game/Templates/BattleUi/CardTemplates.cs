@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.BattleUi;
+using Vexmora.Game.Presentation.Sorting;
 
 namespace Vexmora.Game.BattleUiTemplates;
 
@@ -67,7 +68,7 @@ public static class CardTemplates
         SpriteRenderer look = coin.AddComponent<SpriteRenderer>();
         look.Sprite = BattleUiPictures.Crystal;
         look.Color = BattleUiPictures.CopColor;
-        look.SortingLayerName = SortingLayers.Projectile;
+        look.SortingLayerName = GameSortingLayers.Projectile;
         look.SortingOrder = HealthBarTemplates.SortingOrder + 100;
         coin.AddComponent<CoinSlider>();
         return coin;

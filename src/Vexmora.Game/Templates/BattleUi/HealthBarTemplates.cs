@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.BattleUi;
+using Vexmora.Game.Presentation.Sorting;
 
 namespace Vexmora.Game.BattleUiTemplates;
 
@@ -20,7 +21,7 @@ public static class HealthBarTemplates
         var root = new GameObject(Name);
         Canvas canvas = root.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.WorldSpace;
-        canvas.SortingLayerName = SortingLayers.Projectile;
+        canvas.SortingLayerName = GameSortingLayers.Projectile;
         canvas.SortingOrder = SortingOrder;
         UnitHealthBar bars = root.AddComponent<UnitHealthBar>();
         bars.leaderHealthBar = Bar("Leader Health Bar", BattleUiPictures.LeaderFill, LeaderBarSize);

@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using Vexmora.Game.Presentation.Sorting;
 
 namespace Vexmora.Game.Effects;
 
@@ -19,7 +20,7 @@ public sealed record ParticleRecipe(Sprite Sprite, int Count, float Speed, float
         particles.Gravity = Gravity;
         particles.Duration = Lifetime;
         particles.Bursts = [new ParticleBurst(0f, Count)];
-        particles.SortingLayerName = SortingLayers.Character;
+        particles.SortingLayerName = GameSortingLayers.Character;
         return particles;
     }
 }

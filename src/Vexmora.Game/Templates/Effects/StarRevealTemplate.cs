@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Audio.Synthesis;
 using Vexmora.Game.Presentation.Effects;
+using Vexmora.Game.Presentation.Sorting;
 
 namespace Vexmora.Game.Effects;
 
@@ -29,10 +30,10 @@ public static class StarRevealTemplate
             var picture = star.AddComponent<SpriteRenderer>();
             picture.Sprite = EffectPictures.Star;
             picture.Color = EffectPictures.StarGold;
-            picture.SortingLayerName = SortingLayers.Projectile;
+            picture.SortingLayerName = GameSortingLayers.Projectile;
             picture.SortingOrder = 100;
             var sparkle = Sparkle.AddTo(star, EffectPictures.StarGold);
-            sparkle.SortingLayerName = SortingLayers.Projectile;
+            sparkle.SortingLayerName = GameSortingLayers.Projectile;
             sparkle.SortingOrder = 101;
             var chime = star.AddComponent<AudioSource>();
             chime.Clip = GameSoundClips.Get(Chimes[i]);

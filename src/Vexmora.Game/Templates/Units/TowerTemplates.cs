@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using Vexmora.Game.Presentation.Sorting;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -55,7 +56,7 @@ public static class TowerTemplates
         GameObject visual = Templates.Create(UnitTemplateBuilder.VisualName, template.Transform);
         SpriteRenderer sprite = visual.AddComponent<SpriteRenderer>();
         sprite.Sprite = frames[0];
-        sprite.SortingLayerName = SortingLayers.Character;
+        sprite.SortingLayerName = GameSortingLayers.Character;
         visual.AddComponent<Animator>().Controller = CreateController(side, frames);
         return template;
     }
@@ -77,7 +78,7 @@ public static class TowerTemplates
         GameObject bolt = Templates.Create($"Tower_Bolt_{side}");
         SpriteRenderer sprite = bolt.AddComponent<SpriteRenderer>();
         sprite.Sprite = PropPictures.TowerBolt;
-        sprite.SortingLayerName = SortingLayers.Projectile;
+        sprite.SortingLayerName = GameSortingLayers.Projectile;
         bolt.AddComponent<TowerWeaponBehaviour>().timeTakenDuringLerp = FlightTime;
         return bolt;
     }

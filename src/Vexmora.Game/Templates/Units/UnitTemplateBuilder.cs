@@ -97,7 +97,7 @@ public static class UnitTemplateBuilder
         GameObject visual = Templates.Create(VisualName, template.Transform);
         SpriteRenderer sprite = visual.AddComponent<SpriteRenderer>();
         sprite.Sprite = frames.Idle[0];
-        sprite.SortingLayerName = SortingLayers.Character;
+        sprite.SortingLayerName = GameSortingLayers.Character;
         visual.AddComponent<Animator>().Controller = controller;
         visual.AddComponent<SortingLayerControl>();
 

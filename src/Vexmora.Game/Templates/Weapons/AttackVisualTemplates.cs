@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Effects;
+using Vexmora.Game.Presentation.Sorting;
 using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Weapons;
@@ -27,7 +28,7 @@ public static class AttackVisualTemplates
         Color colour = cop ? EffectPictures.CopTint : EffectPictures.HooliganTint;
         line.StartColor = colour;
         line.EndColor = colour.WithAlpha(0.6f);
-        line.SortingLayerName = SortingLayers.Projectile;
+        line.SortingLayerName = GameSortingLayers.Projectile;
 
         DummyWeaponBehaviour visual = laser.AddComponent<DummyWeaponBehaviour>();
         visual.startObject = start;

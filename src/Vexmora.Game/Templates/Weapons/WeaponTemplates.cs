@@ -130,7 +130,7 @@ public static class WeaponTemplates
         GameObject body = Templates.Create("Body", root.Transform);
         SpriteRenderer sprite = body.AddComponent<SpriteRenderer>();
         sprite.Sprite = picture;
-        sprite.SortingLayerName = SortingLayers.Projectile;
+        sprite.SortingLayerName = GameSortingLayers.Projectile;
         HumanWeaponBehaviour weapon = root.AddComponent<HumanWeaponBehaviour>();
         weapon.weaponID = side;
         weapon.type = type;

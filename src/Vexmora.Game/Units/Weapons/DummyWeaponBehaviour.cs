@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
+using Vexmora.Game.Presentation.Sorting;
 
 namespace Vexmora.Game.Units;
 
@@ -44,7 +45,7 @@ public class DummyWeaponBehaviour : Behaviour
     protected override void Start()
     {
         if (hideAtStart) GameObject.SetActive(false);
-        foreach (ParticleSystem particles in sortBlastStyleParticles) particles.SortingLayerName = SortingLayers.Character;
+        foreach (ParticleSystem particles in sortBlastStyleParticles) particles.SortingLayerName = GameSortingLayers.Character;
     }
 
     protected override void OnEnable()
@@ -53,7 +54,7 @@ public class DummyWeaponBehaviour : Behaviour
         if (electricLine != null)
         {
             electricLine.Enabled = false;
-            electricLine.SortingLayerName = SortingLayers.Character;
+            electricLine.SortingLayerName = GameSortingLayers.Character;
             electricLine.SortingOrder = 5 - 10 * boss.tileY;
             electricDelayPassed = false;
             StartRoutine(nameof(StartWithDelay));
@@ -67,7 +68,7 @@ public class DummyWeaponBehaviour : Behaviour
         }
         foreach (ParticleSystem particles in sortParticles)
         {
-            particles.SortingLayerName = SortingLayers.Character;
+            particles.SortingLayerName = GameSortingLayers.Character;
             particles.SortingOrder = -10 * boss.tileY - boss.charType.idleDirection;
         }
     }

@@ -2,6 +2,7 @@ using Vexmora.Engine;
 using Vexmora.Game.Battle;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Records;
+using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -43,6 +44,46 @@ public class CardTests
         }
         Assert.True(seen.Count > 20);
     }
+
+    [Fact]
+    public void With_the_whole_catalogue_three_stars_deal_every_rarity_each_to_a_unit_that_fits_it()
+    {
+        using var battle = new EndBattle(level: 2);
+        WorldManager world = WorldManager.world;
+        UnitTemplateRegistry.Register();
+        UnitTemplateRegistry.FillCatalogue(world);
+        (world.copUnits, world.copRobotUnits) = (Identities(world.cops), Identities(world.copRobots));
+        GameControl game = battle.Play();
+        // Met: the units of level 1 only, so level 2 has units not met yet and level 3 brings new ones.
+        foreach (UnitIdentifier unit in world.copUnits.Concat(world.copRobotUnits))
+            battle.Data.unitIntroduced[unit.dataSlot] = unit.startLvl == 1;
+        game.stars = 3;
+        var dealt = new HashSet<int>();
+
+        for (int seed = 0; seed < 60; seed++)
+        {
+            battle.Scene.Host.Seed(seed);
+            using LogCapture log = Log.Capture();
+            game.CreateUnitCards();
+            int[] rarities = log.Lines.Where(line => line.Text.StartsWith("UL ")).Select(line => int.Parse(line.Text[3..])).ToArray();
+            for (int i = 0; i < 3; i++)
+            {
+                XPCard card = game.xpCards[i]!;
+                UnitIdentifier unit = (card.unitType == UnitType.Human ? world.copUnits : world.copRobotUnits)[card.unitIndex];
+                bool met = battle.Data.unitIntroduced[unit.dataSlot];
+                Assert.True(rarities[i] switch
+                {
+                    3 => unit.startLvl == 3,
+                    2 => unit.startLvl <= 2 && !met,
+                    _ => unit.startLvl <= 2 && met,
+                }, $"seed {seed}: rarity {rarities[i]} dealt {unit.unitName}");
+                dealt.Add(rarities[i]);
+            }
+        }
+        Assert.Equal([1, 2, 3], dealt.Order());
+    }
+
+    static UnitIdentifier[] Identities(GameObject[] templates) => templates.Select(t => t.GetComponent<UnitIdentifier>()!).ToArray();
 
     [Fact]
     public void A_card_of_a_kind_with_no_unit_met_names_a_unit_of_the_other_kind()

@@ -163,20 +163,23 @@ internal sealed partial class FrenchWalk
             for (int m = 0; m < level.missionUnlocked.Count; m++) level.missionUnlocked[m] = true;
         DataFactoryManager.data.Save();
         Restart();
-        player.WaitUntil(() => player.Finds("Play Button"), 10, "the menu");
+        player.WaitUntil(() => player.Finds("Tap"), 10, null);
+        ThroughIntroductions("all missions unlocked");
         var briefed = new HashSet<(int, int)>();
         int missions = MissionFiles.Levels * MissionFiles.MissionsPerLevel;
+        // The board opens and closes in plain frames: a dead-end check on every frame of seventy boards adds only time.
+        int boardFrames = (int)MathF.Ceiling(0.8f / player.Host.FrameTime);
         while (true)
         {
             player.Press("Play Button");
-            player.WaitUntil(() => player.Finds("Play Battle Button"), 3, "the briefing");
+            player.Host.Step(boardFrames);
+            Assert.True(player.Finds("Play Battle Button"), "the briefing did not open");
             MessengerControl mission = MessengerControl.messenger!;
             briefed.Add((mission.levelNum, mission.missionNum));
             Stop($"briefing of mission {mission.levelNum}-{mission.missionNum}");
             player.Press("Close Button");
-            player.Wait(1f);
+            player.Host.Step(boardFrames);
             if (briefed.Count == missions) break;
-            ThroughIntroductions("all missions unlocked");
             player.Press("Previous Button");
         }
     }

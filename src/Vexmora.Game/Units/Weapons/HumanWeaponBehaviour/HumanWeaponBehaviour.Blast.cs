@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using Vexmora.Game.Presentation.View;
 
 namespace Vexmora.Game.Units;
 

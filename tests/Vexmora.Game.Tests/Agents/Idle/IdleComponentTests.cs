@@ -1,9 +1,10 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
+using Vexmora.Game.Tests.PlayerInput;
 using Vexmora.Game.Units;
 
-namespace Vexmora.Game.Tests.PlayerInput;
+namespace Vexmora.Game.Tests.Idle;
 
 public sealed class IdleComponentTests
 {

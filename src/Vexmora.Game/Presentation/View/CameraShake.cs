@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexmora.Engine;
 
-namespace Vexmora.Game.Units;
+namespace Vexmora.Game.Presentation.View;
 
 /// <summary>
 /// Shakes the main camera by preset: blasts ask for a preset by index. Sits on the camera object. The swing is
