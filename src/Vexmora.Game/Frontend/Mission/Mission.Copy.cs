@@ -5,7 +5,7 @@ namespace Vexmora.Game.Frontend;
 public partial class Mission
 {
     // Arrays, lists and goal records go over as they are: the battle works on these very objects.
-    void CopyTo(MessengerControl m)
+    internal void CopyTo(MessengerControl m)
     {
         m.isTutorial = false;
         m.tipEnabled = tipEnabled;
