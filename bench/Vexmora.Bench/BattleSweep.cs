@@ -22,7 +22,18 @@ static class BattleSweep
                 using var battle = new CampaignBattle(level, mission, frameTime);
                 battle.ToSetUp();
                 var watch = Stopwatch.StartNew();
-                BattleOutcome outcome = battle.PlayToEnd();
+                BattleOutcome outcome;
+                try
+                {
+                    outcome = battle.PlayToEnd();
+                }
+                catch (InvalidOperationException fault)
+                {
+                    // Left out of the totals: its time says nothing about a whole battle.
+                    outcomes.Add($"{level}-{mission}: {fault.Message}");
+                    Console.WriteLine($"{level}-{mission,-2} {fault.Message}");
+                    continue;
+                }
                 watch.Stop();
                 wallSeconds += watch.Elapsed.TotalSeconds;
                 playerSeconds += outcome.PlayerSeconds(frameTime);

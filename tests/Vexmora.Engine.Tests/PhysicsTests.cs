@@ -65,6 +65,30 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_partner_that_walks_in_beside_resting_ones_is_told_in_creation_order()
+    {
+        var wall = Spawn<ContactLog>("wall");
+        wall.GameObject.AddComponent<BoxCollider2D>().Size = new Vector2(5, 1);
+        wall.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        var left = new GameObject("left").AddComponent<BoxCollider2D>();
+        left.Transform.Position = new Vector3(-2, 0, 0);
+        var walker = new GameObject("walker").AddComponent<BoxCollider2D>();
+        walker.Transform.Position = new Vector3(0, 5, 0);
+        var right = new GameObject("right").AddComponent<BoxCollider2D>();
+        right.Transform.Position = new Vector3(2, 0, 0);
+        Time.FixedDeltaTime = Host.FrameTime = 1f / 64f;
+        Host.Step(2);
+        wall.Entries.Clear();
+
+        walker.Transform.Position = Vector3.Zero;
+        Host.Step();
+        walker.Transform.Position = new Vector3(0, 5, 0);
+        Host.Step();
+
+        Assert.Equal(new[] { "stay left", "enter walker", "stay walker", "stay right", "stay left", "stay right", "exit walker" }, wall.Entries);
+    }
+
+    [Fact]
     public void A_destroyed_partner_ends_the_contact_and_neighbouring_tiles_never_meet()
     {
         var weapon = Spawn<ContactLog>("weapon");

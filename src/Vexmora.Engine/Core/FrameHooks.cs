@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Vexmora.Engine;
 
-/// <summary>Which per-frame hooks a behaviour type overrides, so the loop calls only those.</summary>
+/// <summary>Which per-frame hooks and trigger messages a behaviour type overrides, so the loop calls only those.</summary>
 [Flags]
 internal enum FrameHooks
 {
@@ -10,6 +10,9 @@ internal enum FrameHooks
     Update = 1,
     FixedUpdate = 2,
     LateUpdate = 4,
+    TriggerEnter = 8,
+    TriggerStay = 16,
+    TriggerExit = 32,
 }
 
 internal static class FrameHookTable
@@ -26,13 +29,16 @@ internal static class FrameHookTable
             {
                 hooks = (Overrides(type, "Update") ? FrameHooks.Update : FrameHooks.None)
                     | (Overrides(type, "FixedUpdate") ? FrameHooks.FixedUpdate : FrameHooks.None)
-                    | (Overrides(type, "LateUpdate") ? FrameHooks.LateUpdate : FrameHooks.None);
+                    | (Overrides(type, "LateUpdate") ? FrameHooks.LateUpdate : FrameHooks.None)
+                    | (Overrides(type, "OnTriggerEnter", typeof(Collider2D)) ? FrameHooks.TriggerEnter : FrameHooks.None)
+                    | (Overrides(type, "OnTriggerStay", typeof(Collider2D)) ? FrameHooks.TriggerStay : FrameHooks.None)
+                    | (Overrides(type, "OnTriggerExit", typeof(Collider2D)) ? FrameHooks.TriggerExit : FrameHooks.None);
                 ByType[type] = hooks;
             }
             return hooks;
         }
     }
 
-    private static bool Overrides(Type type, string hook) =>
-        type.GetMethod(hook, Instance, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+    private static bool Overrides(Type type, string hook, params Type[] parameters) =>
+        type.GetMethod(hook, Instance, parameters)?.DeclaringType != typeof(Behaviour);
 }

@@ -75,8 +75,12 @@ public sealed class Transform : Component
         get => localPosition;
         set
         {
-            localPosition = value;
-            Changed();
+            // Many callers set a position every frame without moving it; only a move counts as a change.
+            if (value != localPosition)
+            {
+                localPosition = value;
+                Changed();
+            }
         }
     }
 
@@ -86,8 +90,12 @@ public sealed class Transform : Component
         get => localRotation;
         set
         {
-            localRotation = NormalizeDegrees(value);
-            Changed();
+            var degrees = NormalizeDegrees(value);
+            if (degrees != localRotation)
+            {
+                localRotation = degrees;
+                Changed();
+            }
         }
     }
 
@@ -96,8 +104,11 @@ public sealed class Transform : Component
         get => localScale;
         set
         {
-            localScale = value;
-            Changed();
+            if (value != localScale)
+            {
+                localScale = value;
+                Changed();
+            }
         }
     }
 

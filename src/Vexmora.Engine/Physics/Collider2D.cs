@@ -66,14 +66,19 @@ public abstract class Collider2D : Behaviour
             if (shapeTakenAt < 0 || !Transform.UnchangedSince(shapeTakenAt))
             {
                 shapeTakenAt = Transform.ChangeClock;
-                shape = TakeWorldShape();
-                ShapeVersion++;
+                var taken = TakeWorldShape();
+                // The same shape worked out again is no change: its pairs meet as they did.
+                if (ShapeVersion == 0 || !taken.Equals(shape))
+                {
+                    shape = taken;
+                    ShapeVersion++;
+                }
             }
             return shape;
         }
     }
 
-    /// <summary>Goes up each time the shape is worked out afresh.</summary>
+    /// <summary>Goes up each time the shape is worked out afresh and differs.</summary>
     internal int ShapeVersion { get; private set; }
 
     private protected abstract Shape2D TakeWorldShape();

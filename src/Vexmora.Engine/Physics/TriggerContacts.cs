@@ -10,17 +10,23 @@ internal sealed class TriggerContacts
 {
     private Dictionary<long, (Collider2D A, Collider2D B)> current = new();
     private Dictionary<long, (Collider2D A, Collider2D B)> previous = new();
-    // The pairs of the last step, in the order they were found.
     private readonly List<(Collider2D A, Collider2D B, bool Entered)> meetings = new();
-    // Liveness and shapes of the step, taken before any message goes out. Liveness is kept while no collider,
-    // trigger flag or activation has changed; the slow-motion step runs many steps a frame with nothing moving.
+    // Liveness and shapes of the step by collider index, taken before any message goes out. A collider whose
+    // liveness and shape are those of the last step is unchanged: a pair of unchanged colliders meets exactly as it
+    // did, so only pairs with a changed side are tested again. Boards are mostly still tiles, walls and mines.
     private Shape2D[] shapes = new Shape2D[64];
     private int[] shapeVersions = new int[64];
     private bool[] live = new bool[64];
-    private int liveTriggers;
-    private int livenessCount = -1;
-    private long livenessActivations;
-    private long livenessColliders;
+    private bool[] trigger = new bool[64];
+    private bool[] changed = new bool[64];
+    // Per live trigger, the colliders it met at the last step, in index order; null when it has to look at all.
+    private List<int>?[] partners = new List<int>?[64];
+    private readonly List<int> changedIndices = new();
+    // The list the next merge fills; the list it replaces takes its place.
+    private List<int> spare = new();
+    private int lastCount = -1;
+    private long lastActivations = -1;
+    private long lastColliders = -1;
 
     internal void Step(List<Collider2D> colliders)
     {
@@ -48,50 +54,80 @@ internal sealed class TriggerContacts
     private void FindMeetings(List<Collider2D> colliders)
     {
         var count = colliders.Count;
-        var livenessKept = TakeLiveness(colliders, count);
-        // Most steps have no live trigger (no shot in flight, no mine laid): nothing can meet.
-        if (liveTriggers == 0)
-        {
-            meetings.Clear();
-            return;
-        }
-        if (TakeShapes(colliders, count) && livenessKept)
-        {
-            MeetAgain();
-            return;
-        }
+        TakeChanges(colliders, count);
         meetings.Clear();
         for (var i = 0; i < count; i++)
         {
-            var a = colliders[i];
-            if (!live[i] || !a.IsTrigger)
+            if (!live[i] || !trigger[i])
             {
+                partners[i] = null;
                 continue;
             }
-            for (var j = 0; j < count; j++)
+            var found = partners[i] is { } known && !changed[i] ? MeetKnown(colliders, i, known) : MeetAll(colliders, i, count);
+            foreach (var j in found)
             {
-                // A pair of triggers is visited once, from its lower index.
-                if (j == i || !live[j] || (j < i && colliders[j].IsTrigger) || !shapes[i].Overlaps(shapes[j]))
-                {
-                    continue;
-                }
-                var b = colliders[j];
-                var key = Key(a, b);
-                current[key] = (a, b);
-                meetings.Add((a, b, !previous.ContainsKey(key)));
+                Meet(colliders[i], colliders[j]);
             }
         }
     }
 
-    /// <summary>Nothing live has changed since the last step: the same pairs meet again, in the same order, none for the first time.</summary>
-    private void MeetAgain()
+    /// <summary>Every collider the trigger meets, looked at one by one.</summary>
+    private List<int> MeetAll(List<Collider2D> colliders, int i, int count)
     {
-        for (var k = 0; k < meetings.Count; k++)
+        var found = partners[i] ??= new List<int>();
+        found.Clear();
+        for (var j = 0; j < count; j++)
         {
-            var (a, b, _) = meetings[k];
-            current[Key(a, b)] = (a, b);
-            meetings[k] = (a, b, false);
+            if (Meets(i, j))
+            {
+                found.Add(j);
+            }
         }
+        return found;
+    }
+
+    /// <summary>
+    /// An unchanged trigger meets the unchanged colliders it met last time and whichever changed ones it meets now:
+    /// both lists are in index order, and so is their merge.
+    /// </summary>
+    private List<int> MeetKnown(List<Collider2D> colliders, int i, List<int> known)
+    {
+        if (changedIndices.Count == 0)
+        {
+            return known;
+        }
+        var merged = spare;
+        merged.Clear();
+        int k = 0, c = 0;
+        while (k < known.Count || c < changedIndices.Count)
+        {
+            var fromKnown = c == changedIndices.Count || (k < known.Count && known[k] < changedIndices[c]);
+            var j = fromKnown ? known[k++] : changedIndices[c++];
+            if (!fromKnown && k < known.Count && known[k] == j)
+            {
+                k++;
+            }
+            if (fromKnown ? !changed[j] : Meets(i, j))
+            {
+                merged.Add(j);
+            }
+        }
+        partners[i] = merged;
+        spare = known;
+        return merged;
+    }
+
+    // A pair of triggers is visited once, from its lower index. Columns apart settle most pairs, as the overlap
+    // test's own first comparison would.
+    private bool Meets(int i, int j) =>
+        j != i && live[j] && !(j < i && trigger[j]) &&
+        MathF.Abs(shapes[j].Center.X - shapes[i].Center.X) < shapes[i].Half.X + shapes[j].Half.X && shapes[i].Overlaps(shapes[j]);
+
+    private void Meet(Collider2D a, Collider2D b)
+    {
+        var key = Key(a, b);
+        current[key] = (a, b);
+        meetings.Add((a, b, !previous.ContainsKey(key)));
     }
 
     internal void Clear()
@@ -99,54 +135,48 @@ internal sealed class TriggerContacts
         current.Clear();
         previous.Clear();
         meetings.Clear();
-        livenessCount = -1;
+        lastCount = -1;
     }
 
-    /// <summary>Which colliders take part in this step; answers whether that was known from the last step.</summary>
-    private bool TakeLiveness(List<Collider2D> colliders, int count)
+    /// <summary>Liveness and shapes of this step, and which colliders differ in either from the last step.</summary>
+    private void TakeChanges(List<Collider2D> colliders, int count)
     {
-        if (count == livenessCount && World.ActivationChanges == livenessActivations && Physics2D.CollidersChanges == livenessColliders)
-        {
-            return true;
-        }
+        // A collider added, removed or made a trigger moves indices and flags: every collider counts as changed.
+        var sameList = count == lastCount && Physics2D.CollidersChanges == lastColliders;
+        var sameLiveness = sameList && World.ActivationChanges == lastActivations;
         if (live.Length < count)
         {
             shapes = new Shape2D[count * 2];
             shapeVersions = new int[count * 2];
             live = new bool[count * 2];
+            trigger = new bool[count * 2];
+            changed = new bool[count * 2];
+            partners = new List<int>?[count * 2];
         }
-        liveTriggers = 0;
+        changedIndices.Clear();
         for (var i = 0; i < count; i++)
         {
-            live[i] = colliders[i].IsLive;
-            if (live[i] && colliders[i].IsTrigger)
-            {
-                liveTriggers++;
-            }
-        }
-        (livenessCount, livenessActivations, livenessColliders) = (count, World.ActivationChanges, Physics2D.CollidersChanges);
-        return false;
-    }
-
-    /// <summary>The shape of every live collider; answers whether each is the one it had at the last step.</summary>
-    private bool TakeShapes(List<Collider2D> colliders, int count)
-    {
-        var unchanged = true;
-        for (var i = 0; i < count; i++)
-        {
-            if (!live[i])
-            {
-                continue;
-            }
             var collider = colliders[i];
-            shapes[i] = collider.WorldShape;
-            if (shapeVersions[i] != collider.ShapeVersion)
+            var wasLive = live[i];
+            if (!sameLiveness)
             {
+                live[i] = collider.IsLive;
+                trigger[i] = collider.IsTrigger;
+            }
+            var differs = !sameList || live[i] != wasLive;
+            if (live[i])
+            {
+                shapes[i] = collider.WorldShape;
+                differs |= shapeVersions[i] != collider.ShapeVersion;
                 shapeVersions[i] = collider.ShapeVersion;
-                unchanged = false;
+            }
+            changed[i] = differs;
+            if (differs)
+            {
+                changedIndices.Add(i);
             }
         }
-        return unchanged;
+        (lastCount, lastActivations, lastColliders) = (count, World.ActivationChanges, Physics2D.CollidersChanges);
     }
 
     private static long Key(Collider2D a, Collider2D b) =>
@@ -164,11 +194,18 @@ internal sealed class TriggerContacts
         {
             return;
         }
+        // A behaviour without the message's hook would run an empty method.
+        var hook = kind switch
+        {
+            TriggerKind.Enter => FrameHooks.TriggerEnter,
+            TriggerKind.Stay => FrameHooks.TriggerStay,
+            _ => FrameHooks.TriggerExit,
+        };
         var components = receiver.Components;
         var count = components.Count;
         for (var i = 0; i < count && i < components.Count; i++)
         {
-            if (components[i] is Behaviour behaviour && !behaviour.IsDestroyed)
+            if (components[i] is Behaviour behaviour && (behaviour.Hooks & hook) != 0 && !behaviour.IsDestroyed)
             {
                 behaviour.RunTrigger(kind, other);
             }

@@ -43,11 +43,17 @@ public static class TextLayout
                     float width = measurer.Width(token, run.Size);
                     var line = lines[^1];
                     bool space = token[0] == ' ';
-                    if (wrap && !space && line.Pieces.Count > 0 && TrimmedWidth(line, measurer) + width > box.X + 0.001f &&
-                        line.Width > 0f)
+                    // A style change inside a word ("<b>Billy</b>,") is no place to break: the word moves whole.
+                    bool wordGoesOn = !space && start == 0 && line.Pieces.Count > 0 && !line.Pieces[^1].Text.EndsWith(' ');
+                    // The spaces before the word count: they stand between it and the line.
+                    if (wrap && !space && line.Pieces.Count > 0 && line.Width + width > box.X + 0.001f && line.Width > 0f)
                     {
-                        TrimTrailingSpaces(line, measurer);
-                        lines.Add(line = new Line());
+                        var next = new Line();
+                        if (!wordGoesOn || MoveWordStart(line, next, measurer))
+                        {
+                            TrimTrailingSpaces(line, measurer);
+                            lines.Add(line = next);
+                        }
                     }
                     if (!(space && wrap && line.Pieces.Count == 0 && lines.Count > 1))
                         Append(line, token.ToString(), run, width);
@@ -97,11 +103,36 @@ public static class TextLayout
         line.Height = MathF.Max(line.Height, TextMetrics.Measurer.LineHeight(style.Size));
     }
 
-    static float TrimmedWidth(Line line, ITextMeasurer measurer)
+    // Moves the letters after the line's last space to the next line; false when the whole line is that one word.
+    static bool MoveWordStart(Line line, Line next, ITextMeasurer measurer)
     {
-        var last = line.Pieces[^1];
-        string trimmed = last.Text.TrimEnd(' ');
-        return line.Width - last.Width + measurer.Width(trimmed, last.Style.Size);
+        int first = line.Pieces.Count;
+        while (first > 0 && !line.Pieces[first - 1].Text.Contains(' ')) first--;
+        if (first == 0) return false;
+        var moved = line.Pieces.GetRange(first, line.Pieces.Count - first);
+        line.Pieces.RemoveRange(first, moved.Count);
+        var split = line.Pieces[^1];
+        int cut = split.Text.LastIndexOf(' ') + 1;
+        if (cut < split.Text.Length)
+        {
+            string kept = split.Text[..cut], tail = split.Text[cut..];
+            line.Pieces[^1] = split with { Text = kept, Width = measurer.Width(kept, split.Style.Size) };
+            moved.Insert(0, split with { Text = tail, Width = measurer.Width(tail, split.Style.Size) });
+        }
+        line.Width = line.Height = 0f;
+        foreach (var piece in line.Pieces) Measure(line, piece);
+        foreach (var piece in moved)
+        {
+            next.Pieces.Add(piece);
+            Measure(next, piece);
+        }
+        return true;
+    }
+
+    static void Measure(Line line, Piece piece)
+    {
+        line.Width += piece.Width;
+        line.Height = MathF.Max(line.Height, TextMetrics.Measurer.LineHeight(piece.Style.Size));
     }
 
     static void TrimTrailingSpaces(Line line, ITextMeasurer measurer)

@@ -49,6 +49,7 @@ public static class BattleScene
         camera.Transform.Position = CameraPosition;
         camera.AddComponent<Camera>();
         camera.AddComponent<FootballBehaviour>();
+        camera.AddComponent<CameraShake>();
 
         // The board builds itself before any unit asks it for a tile.
         BoardTemplates.CreateMap();

@@ -22,6 +22,9 @@ public class TextLayoutTests
     [InlineData("one two three", 20f, "one|two|three")]      // a word wider than the box keeps its own line
     [InlineData("first\nsecond", 100f, "first|second")]
     [InlineData("<color=#ff0000>red words</color> here", 30f, "red|words|here")]
+    [InlineData("and <b>Billy</b>, her", 45f, "and|Billy,|her")]  // "and Billy" fits, "and Billy," does not
+    [InlineData("le <b>Buck</b>. l'<b>Assassin</b>.", 75f, "le Buck.|l'Assassin.")]
+    [InlineData("<b>Billy</b>,", 20f, "Billy,")]               // one word wider than the box stays whole
     public void Lines_break_at_line_breaks_and_wrap_at_spaces(string text, float width, string lines) =>
         Assert.Equal(lines, Lines(Lay(text, width)));
 

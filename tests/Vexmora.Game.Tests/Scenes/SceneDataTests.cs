@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Audio;
 using Vexmora.Game.Battle;
+using Vexmora.Game.Presentation.View;
 using Vexmora.Game.Records;
 using Vexmora.Game.Tests.Journeys;
 using Vexmora.Game.Units;
@@ -43,6 +44,7 @@ public class SceneDataTests
         Assert.NotNull(game.hooliganTowerInstance);
         Assert.True(EngineObject.IsAlive(game.copTower) && EngineObject.IsAlive(game.hooliganTower));
         Assert.NotNull(game.summonParticle);
+        Assert.NotNull(Camera.Main!.GetComponent<CameraShake>());
         FireworkSound fireworks = game.winner!.GetComponent<FireworkSound>()!;
         Assert.True(game.winner.GetComponent<AudioSource>() != null && fireworks.sounds.Length > 0 && fireworks.sounds.All(clip => clip != null));
 
