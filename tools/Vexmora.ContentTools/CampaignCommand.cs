@@ -5,7 +5,7 @@ namespace Vexmora.ContentTools;
 /// <summary>The campaign table: every mission played by the scripted player on fixed seeds and by an idle one.</summary>
 static class CampaignCommand
 {
-    const int DefaultSeeds = 3;
+    const int DefaultSeeds = 10;
 
     public static int Run(string[] args)
     {
