@@ -24,6 +24,7 @@ public static class TutorialTemplate
     // Over the bottom display's slots: the three cops, then the first robot.
     static readonly float[] SlotTipX = [115f, 290f, 465f, 655f];
     const float SlotTipY = 300f;
+    static readonly Vector2 CrystalNeededTip = new(-250f, -345f);
     // Summon tiles in the cops' rows that every first-level board leaves open.
     static readonly Vector2[] SummonTiles = [new(1f, 1f), new(3f, 0f), new(5f, 1f), new(7f, 0f)];
 
@@ -50,7 +51,7 @@ public static class TutorialTemplate
         BuildPanel(tutorial, overlay);
         BuildNextButton(tutorial, controls);
         BuildButtons(tutorial, controls);
-        BuildPointers(tutorial, overlay);
+        BuildPointers(tutorial, overlay, controls);
         BuildWorldMarks(tutorial);
         return tutorial;
     }
@@ -122,7 +123,7 @@ public static class TutorialTemplate
         return button.GameObject;
     }
 
-    static void BuildPointers(TutorialManager tutorial, GameObject overlay)
+    static void BuildPointers(TutorialManager tutorial, GameObject overlay, GameObject controls)
     {
         tutorial.tips = SlotTipX.Select((x, i) =>
         {
@@ -133,7 +134,8 @@ public static class TutorialTemplate
             return (GameObject?)tip.GameObject;
         }).ToArray();
 
-        Image crystal = Widgets.Picture(overlay, "TipCrystalNeeded", TutorialPictures.ArrowDown, new Vector2(0f, 160f),
+        // Over the mission board, at its "Crystal Needed" line, while the welcome shows the board.
+        Image crystal = Widgets.Picture(controls, "TipCrystalNeeded", TutorialPictures.ArrowDown, CrystalNeededTip,
             new Vector2(90f, 110f));
         (crystal.Color, crystal.RaycastTarget) = (BattleUiPictures.LeaderColor, false);
         tutorial.tipCrystalNeeded = crystal.GameObject;
