@@ -22,6 +22,8 @@ internal sealed class FirstMissionRun : IDisposable
     {
         // An earlier test's cached damage effects would give this battle an empty effect pool.
         Player.ForgetLastRun();
+        // Records of an earlier test would otherwise stand in for this run's own.
+        Journeys.Player.ForgetLastRun();
         Platform.DataFolder = folder;
         Log = Engine.Log.Capture();
         GameStartup.Start();
