@@ -66,7 +66,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
             MoveBehaviour stats = template.GetComponent<MoveBehaviour>()!;
             UnitName name = template.GetComponent<UnitIdentifier>()!.unitName;
             int price = (int)stats.charType.summonDelay;
-            if (killGoal && !wanted.Contains(name)) continue;
+            // Where Runners must not reach the base, a Defender stands guard whatever the goals.
+            bool guard = battle.Mission.noLoseBase && template.GetComponent<Vexmora.Game.Agents.RobotController>()?.robotType == Vexmora.Game.Agents.RobotController.RobotType.RTU;
+            if (killGoal && !wanted.Contains(name) && !guard) continue;
             // A purse below the cheapest robot starts the Rush: never spend into it; spare crystals for the goal's robot.
             int reserve = battle.Game.copMinCrystalRequire + (wanted.Contains(name) || WantedRobotAbsent(battle, cop, wanted) ? 0 : price);
             if (battle.Purse - price < reserve) continue;
