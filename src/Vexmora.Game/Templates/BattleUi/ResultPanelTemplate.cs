@@ -19,7 +19,12 @@ public static class ResultPanelTemplate
     static readonly Color Shade = Color.FromHex("#000000").WithAlpha(0.7f);
     static readonly Color Gold = HouseColours.Gold;
     static readonly Color Red = Color.FromHex("#ff4040");
+    // Between the title and the cards: the stars shine above the title, over the top of the board.
+    const float BankY = 270f;
     static readonly Vector2 ButtonSize = new(420f, 120f);
+    // The panel's own row: two equal buttons inside its 960 width, with a label size that fits "ACCOMPLISHMENTS".
+    const float PanelButtonX = 232f;
+    static readonly (Vector2 Size, float FontSize) PanelButton = (new Vector2(440f, 110f), 40f);
     // The way on of each screen sits beside REPLAY, which stays from the result panel to the unit cards; the row
     // stands below the warning line that asks for the briefing.
     static readonly Vector2 ReplayPosition = new(-240f, -775f), WayOnPosition = new(240f, -775f);
@@ -75,10 +80,11 @@ public static class ResultPanelTemplate
         (game.copGameOverSlots, game.copRobotGameOverSlots) = (cops, robots);
         (game.copGameOverSlotTexts, game.copRobotGameOverSlotTexts) = (copTexts, robotTexts);
         (game.copGameOverSlotBlasts, game.copRobotGameOverSlotBlasts) = (copBlasts, robotBlasts);
-        Button(panel.GameObject, "Accomplishments Button", Localization.Get("ACCOMPLISHMENTS"), new Vector2(-235f, -340f), game.ShowAccPanel, shown: true);
+        Button(panel.GameObject, "Accomplishments Button", Localization.Get("ACCOMPLISHMENTS"), new Vector2(-PanelButtonX, -340f), game.ShowAccPanel,
+            shown: true, PanelButton);
         // The end's reason is in the briefing; the pause panel that held it is gone by now.
-        game.reportButton_Result = Button(panel.GameObject, "Briefing Button", Localization.Get("BRIEFING"), new Vector2(235f, -340f),
-            game.MissionBoardOpen, shown: true).GetComponent<Button>();
+        game.reportButton_Result = Button(panel.GameObject, "Briefing Button", Localization.Get("BRIEFING"), new Vector2(PanelButtonX, -340f),
+            game.MissionBoardOpen, shown: true, PanelButton).GetComponent<Button>();
         game.replayButton = Button(root, "Replay Button", Localization.Get("REPLAY"), ReplayPosition, null);
         game.loseRestartButton = Button(root, "Lose Restart Button", Localization.Get("MAIN MENU"), WayOnPosition, null);
         game.coinCardsShowButton = Button(root, "Coin Cards Show Button", Localization.Get("REWARDS"), WayOnPosition, game.ShowBonusCardUI);
@@ -127,8 +133,8 @@ public static class ResultPanelTemplate
         game.goldCard = gold.GameObject;
         game.crystalCardContainer = Widgets.Rect(crystal.GameObject, "Container", Vector2.Zero, CardTemplates.CardSize).GameObject;
         game.goldCardContainer = Widgets.Rect(gold.GameObject, "Container", Vector2.Zero, CardTemplates.CardSize).GameObject;
-        (game.crystalBankUI, game.crystalCoinEnd, game.crystalBankText) = Bank(root, "Crystal Bank", new Vector2(-230f, 600f), BattleUiPictures.CopColor);
-        (game.goldBankUI, game.goldCoinEnd, game.goldBankText) = Bank(root, "Gold Bank", new Vector2(230f, 600f), Gold);
+        (game.crystalBankUI, game.crystalCoinEnd, game.crystalBankText) = Bank(root, "Crystal Bank", new Vector2(-230f, BankY), BattleUiPictures.CopColor);
+        (game.goldBankUI, game.goldCoinEnd, game.goldBankText) = Bank(root, "Gold Bank", new Vector2(230f, BankY), Gold);
         game.crystalBankBlast = BankBlast(game.crystalBankUI);
         game.goldBankBlast = BankBlast(game.goldBankUI);
         Text notice = Widgets.Label(game.crystalBankUI, "Crystal Bank Notification", "", 44f, new Vector2(0f, 110f), new Vector2(260f, 60f));
@@ -249,14 +255,15 @@ public static class ResultPanelTemplate
         return blast;
     }
 
-    static GameObject Button(GameObject parent, string name, string label, Vector2 position, Action? press, bool shown = false)
+    static GameObject Button(GameObject parent, string name, string label, Vector2 position, Action? press, bool shown = false,
+        (Vector2 Size, float FontSize)? fixedSize = null)
     {
-        Vector2 size = ButtonSize with { X = Math.Max(ButtonSize.X, label.Length * 34f) };
+        Vector2 size = fixedSize?.Size ?? ButtonSize with { X = Math.Max(ButtonSize.X, label.Length * 34f) };
         Image face = Widgets.Board(parent, name, position, size, BattleUiPictures.PanelFace);
         Button button = face.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         if (press != null) button.OnClick.AddListener(press);
-        Text text = Widgets.Label(face.GameObject, "Label", label, 48f, Vector2.Zero, size);
+        Text text = Widgets.Label(face.GameObject, "Label", label, fixedSize?.FontSize ?? 48f, Vector2.Zero, size);
         text.Color = Color.White;
         return shown ? face.GameObject : Hidden(face.GameObject);
     }
