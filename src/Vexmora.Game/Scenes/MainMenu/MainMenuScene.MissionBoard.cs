@@ -28,9 +28,9 @@ public static partial class MainMenuScene
         board.unitInfoBoardManager = menu.unitInfoBoardManager;
         board.everythingContainer = Flags(face.GameObject, "ReportShow", "ReportFastShow");
 
-        board.missionNote = Label("Mission Note", face, new Vector2(0f, 400f), new Vector2(840f, 60f), "", 40f, MenuPictures.Gold, bold: true);
+        board.missionNote = Label("Mission Note", face, new Vector2(0f, 500f), new Vector2(840f, 60f), "", 40f, MenuPictures.Gold, bold: true);
 
-        GameObject units = Node("Unit Image Container", face, new Vector2(0f, 235f), new Vector2(860f, 250f));
+        GameObject units = Node("Unit Image Container", face, new Vector2(0f, 335f), new Vector2(860f, 250f));
         board.unitImageContainer = Flags(units, "HooliganShow");
         GameObject squad = Node("Squad Portraits", units.Transform, Vector2.Zero, new Vector2(860f, 250f));
         GameObject opponents = Node("Opponent Portraits", units.Transform, Vector2.Zero, new Vector2(860f, 250f));
@@ -49,26 +49,27 @@ public static partial class MainMenuScene
                 () => board.ShowHooliganRobotInfo(num)));
         }
 
-        board.crystalCoinBoard = Box("Crystal Coin Board", face, new Vector2(330f, 235f), new Vector2(170f, 200f), Color.White, 30f);
+        board.crystalCoinBoard = Box("Crystal Coin Board", face, new Vector2(330f, 335f), new Vector2(170f, 200f), Color.White, 30f);
         board.crystalCoinBoardSprites = [MenuPictures.BoxOf(170f, 200f, 30f), MenuPictures.BoxOf(170f, 200f, 30f)];
         board.crystalCoinBoard.Color = MenuPictures.PanelEdge;
         Picture("Purse Crystal", board.crystalCoinBoard.Transform, new Vector2(0f, 35f), new Vector2(90f, 90f), MenuPictures.Crystal, Color.White);
         board.crystalCoinText = Label("Crystal Coin Text", board.crystalCoinBoard.Transform, new Vector2(0f, -55f), new Vector2(160f, 60f), "", 44f,
             MenuPictures.Cyan, bold: true);
-        board.SquadButtonText = TextButton("Squad Button", face, new Vector2(0f, 80f), new Vector2(460f, 76f), "", 32f, MenuPictures.PanelEdge,
+        board.SquadButtonText = TextButton("Squad Button", face, new Vector2(0f, 180f), new Vector2(460f, 76f), "", 32f, MenuPictures.PanelEdge,
             Color.White, board.SquadButtonFunc).GameObject.Transform.GetChild(0).GetComponent<Text>()!;
 
-        GameObject report = Node("Report", face, new Vector2(0f, -170f), new Vector2(860f, 400f));
-        Box("Report Back", report.Transform, Vector2.Zero, new Vector2(860f, 400f), MenuPictures.Night.WithAlpha(0.7f), 30f);
-        board.descriptionText = Label("Description Text", report.Transform, new Vector2(0f, 40f), new Vector2(800f, 300f), "", HouseText.SmallTextSize, Color.White,
+        // The report takes the board's middle: the longest goals and hints, in French too, stay above the crystal lines.
+        GameObject report = Node("Report", face, new Vector2(0f, -170f), new Vector2(860f, 600f));
+        Box("Report Back", report.Transform, Vector2.Zero, new Vector2(860f, 600f), MenuPictures.Night.WithAlpha(0.7f), 30f);
+        board.descriptionText = Label("Description Text", report.Transform, new Vector2(0f, 40f), new Vector2(800f, 500f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.UpperLeft);
-        board.crystalStartText = Label("Crystal Start Text", report.Transform, new Vector2(-200f, -125f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
+        board.crystalStartText = Label("Crystal Start Text", report.Transform, new Vector2(-200f, -230f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.MiddleLeft);
-        board.crystalBankText = Label("Crystal Bank Text", report.Transform, new Vector2(200f, -125f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
+        board.crystalBankText = Label("Crystal Bank Text", report.Transform, new Vector2(200f, -230f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.MiddleLeft);
-        board.crystalUsedText = Label("Crystal Used Text", report.Transform, new Vector2(-200f, -165f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
+        board.crystalUsedText = Label("Crystal Used Text", report.Transform, new Vector2(-200f, -270f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.MiddleLeft);
-        board.crystalGainedText = Label("Crystal Gained Text", report.Transform, new Vector2(200f, -165f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
+        board.crystalGainedText = Label("Crystal Gained Text", report.Transform, new Vector2(200f, -270f), new Vector2(390f, 40f), "", HouseText.SmallTextSize, Color.White,
             TextAnchor.MiddleLeft);
         // The result title is written by the battle; in the menu it only frames a result the record carries.
         board.resultTitleText = Label("Result Title Text", report.Transform, Vector2.Zero, Vector2.Zero, "", HouseText.SmallTextSize, Color.White);
@@ -81,7 +82,7 @@ public static partial class MainMenuScene
         board.reportShowButton = TextButton("Report Show Button", face, new Vector2(0f, -170f), new Vector2(360f, 90f), Localization.Get("REPORT"),
             38f, MenuPictures.Blue, MenuPictures.Night, () => board.ReportShow(true)).GameObject;
         Flags(board.reportShowButton, "Blink");
-        board.reportHideButton = TextButton("Report Hide Button", face, new Vector2(390f, -20f), new Vector2(70f, 70f), "-", 44f,
+        board.reportHideButton = TextButton("Report Hide Button", face, new Vector2(390f, 80f), new Vector2(70f, 70f), "-", 44f,
             MenuPictures.PanelEdge, Color.White, () => board.ReportShow(false)).GameObject;
         return board;
     }

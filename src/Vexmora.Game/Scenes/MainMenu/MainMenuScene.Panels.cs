@@ -31,7 +31,7 @@ public static partial class MainMenuScene
     {
         BuildPanelContainer(menu, selection, root);
 
-        var (board, boardAnim, boardFace) = Panel("Mission Board", root, Localization.Get("MISSION"), new Vector2(920f, 1100f), menu.MissionBoardClose);
+        var (board, boardAnim, boardFace) = Panel("Mission Board", root, Localization.Get("MISSION"), new Vector2(920f, 1300f), menu.MissionBoardClose);
         menu.missionBoard = board;
         menu.missionBoardAnim = boardAnim;
         var (info, infoAnim, infoFace) = Panel("Unit Info Panel", root, Localization.Get("UNIT"), new Vector2(920f, 1300f), menu.HideUnitInfoPanel);
@@ -43,7 +43,7 @@ public static partial class MainMenuScene
         foreach (UnitBox box in menu.allUnitBoxes) box.unitInfo = menu.unitInfoBoardManager;
 
         menu.missionBoardManager = BuildMissionBoard(menu, board, boardFace);
-        Button play = TextButton("Play Battle Button", boardFace, new Vector2(0f, -450f), new Vector2(520f, 120f), Localization.Get("PLAY"), 54f,
+        Button play = TextButton("Play Battle Button", boardFace, new Vector2(0f, -550f), new Vector2(520f, 120f), Localization.Get("PLAY"), 54f,
             MenuPictures.Cyan, MenuPictures.Night, menu.PlayBattleButton);
         menu.missionBoardManager.playButtonText = play.Transform.GetChild(0).GetComponent<Text>();
 
