@@ -97,7 +97,7 @@ public partial class GameControl
     {
         foreach (AudioSource? music in musicSources)
             if (music != null) music.Mute = true;
-        foreach (GameObject? element in gameEndOffElements) SetShown(element, false);
+        HidePlayControls();
         if (win)
         {
             CalculateStars(true);

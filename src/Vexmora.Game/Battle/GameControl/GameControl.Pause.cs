@@ -47,6 +47,21 @@ public partial class GameControl
         gamePaused = false;
     }
 
+    /// <summary>
+    /// A lesson's end screen stands over a battle that runs on: the pause and the play displays go as at a battle's
+    /// end, so the only way on is the lesson's own button.
+    /// </summary>
+    public void EndLessonPlay()
+    {
+        EndPause();
+        HidePlayControls();
+    }
+
+    void HidePlayControls()
+    {
+        foreach (GameObject? element in gameEndOffElements) SetShown(element, false);
+    }
+
     /// <summary>Keeps the input held back until the panel has gone.</summary>
     public IEnumerator GamePauseResumeAfterAnim()
     {

@@ -81,7 +81,7 @@ public partial class GameControl
         foreach (GameObject? element in new[] { missionBoard, hooliganSummonRowIndicator, noCrystalPanel,
                      crystalPurchasePanel, adsRewardPanel })
             SetShown(element, false);
-        foreach (GameObject? element in gameEndOffElements) SetShown(element, false);
+        HidePlayControls();
         SetShown(accPanel, false);
         foreach (GameObject? entry in accs)
             if (IsAlive(entry) && entry!.Transform.ChildCount > 0) entry.Transform.GetChild(0).GameObject.SetActive(false);

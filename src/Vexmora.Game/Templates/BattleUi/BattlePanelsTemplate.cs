@@ -51,14 +51,16 @@ public static class BattlePanelsTemplate
 
     static void BuildPausePanel(GameObject root, GameControl game)
     {
-        // The pause panel shows as soon as it is active: only the shade behind it fades.
-        GameObject panel = Board(root, "Pause Panel Container", new Vector2(720f, 860f), "PAUSED");
+        // The pause panel shows as soon as it is active: only the shade behind it fades. A clear cover over the
+        // whole screen holds it, so that while paused only its own buttons take a press.
+        GameObject cover = ClearCover(root, "Pause Panel Container");
+        GameObject panel = Board(cover, "Pause Panel", new Vector2(720f, 860f), "PAUSED");
         Button(panel, "Resume Button", Localization.Get("RESUME"), new Vector2(0f, 200f), ButtonSize, game.ResumeButtonFunc);
         GameObject report = Button(panel, "Report Button", Localization.Get("BRIEFING"), new Vector2(0f, 50f), ButtonSize, game.MissionBoardOpen);
         game.reportButton_Pause = report.GetComponent<Button>();
         Button(panel, "Restart Battle Button", Localization.Get("RESTART"), new Vector2(0f, -100f), ButtonSize, game.RestartBattle);
         Button(panel, "Main Menu Button", Localization.Get("MAIN MENU"), new Vector2(0f, -250f), ButtonSize, game.MainMenuButtonFunc);
-        game.pausePanelContainer = Hidden(panel);
+        game.pausePanelContainer = Hidden(cover);
     }
 
     static void BuildMissionBoard(GameObject root, GameControl game)
@@ -98,10 +100,7 @@ public static class BattlePanelsTemplate
     static void BuildAdsRewardPanel(GameObject root, GameControl game)
     {
         // A clear cover over the whole screen: the buttons beneath must not start a second way out meanwhile.
-        Image cover = Widgets.Picture(root, "Ads Reward Panel", null, Vector2.Zero, Vector2.Zero);
-        Widgets.Stretch(cover.RectTransform);
-        cover.Color = Color.FromHex("#000000").WithAlpha(0f);
-        GameObject panel = cover.GameObject;
+        GameObject panel = ClearCover(root, "Ads Reward Panel");
         GameObject board = Panel(panel, "Ads Reward Board", new Vector2(860f, 700f), "REWARD", out Animator animator);
         board.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -150f);
         game.adsRewardBoardAnim = animator;
@@ -128,6 +127,14 @@ public static class BattlePanelsTemplate
         animator.Controller = BattleUiAnimations.PanelBoard();
         animator.UseUnscaledTime = true;
         return board;
+    }
+
+    static GameObject ClearCover(GameObject parent, string name)
+    {
+        Image cover = Widgets.Picture(parent, name, null, Vector2.Zero, Vector2.Zero);
+        Widgets.Stretch(cover.RectTransform);
+        cover.Color = Color.FromHex("#000000").WithAlpha(0f);
+        return cover.GameObject;
     }
 
     static GameObject Board(GameObject parent, string name, Vector2 size, string title)

@@ -26,6 +26,7 @@ public partial class TutorialManager
     void CloseOnShade()
     {
         HideTutorialPanel();
+        gameControl?.EndLessonPlay();
         SetShown(gameControl?.blackShade, true);
         FootballBehaviour? camera = Camera.Main?.GetComponent<FootballBehaviour>();
         if (camera != null && gameControl != null)
