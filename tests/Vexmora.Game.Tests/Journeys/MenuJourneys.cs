@@ -95,6 +95,32 @@ public class MenuJourneys
     }
 
     [Fact]
+    public void The_new_units_card_after_a_new_rank_and_level_turns_over_to_show_the_unit()
+    {
+        using Player first = Player.StartFresh();
+        FirstMission.ToTheMenu(first);
+        // A save with level 1 won and a rank that opens level 2, whose first mission brings a locked cop.
+        DataFactoryManager data = DataFactoryManager.data;
+        DataFactoryManager.MissionData level = data.missionData[0];
+        for (int m = 0; m < level.missionUnlocked.Count; m++) level.missionUnlocked[m] = true;
+        level.missionStars[9] = 1;
+        data.playerXP = WorldManager.world.playerXPLevels[2].levelXPBound;
+        data.Save();
+
+        using Player player = first.Restart();
+        foreach (string heading in new[] { "NEW RANK", "NEW LEVEL" })
+        {
+            player.WaitUntil(() => player.Finds("Tap") && GameObject.Find("Heading")?.GetComponent<Text>()?.Content == heading, 20, heading);
+            player.Press("Tap");
+        }
+        player.WaitUntil(() => player.Finds("Info Button"), 20, "the new unit's card");
+        player.Wait(1f);
+        GameObject card = GameObject.Find("Unit Card")!;
+        Assert.Equal("Face Up", card.GetComponent<Animator>()!.GetCurrentStateInfo().Name);
+        Assert.Equal(0f, card.GetComponent<Image>()!.Color.A);
+    }
+
+    [Fact]
     public void After_a_win_cards_take_the_gold_and_the_squad_is_upgraded_without_it_through_the_gold_shop_and_with_it()
     {
         // A won first mission leaves its squad with experience to buy in.

@@ -30,6 +30,9 @@ public static partial class MainMenuScene
         menu.introductionLevelCanvas = CardLayer("Introduction Level Canvas", root, menu, "NEW LEVEL");
         Image frame = Box("Level Frame", menu.introductionLevelCanvas.Transform, new Vector2(0f, 40f), new Vector2(860f, 640f), MenuPictures.Gold, 44f);
         menu.introductionLevelBGPreview = Box("Level Preview", frame.Transform, Vector2.Zero, new Vector2(820f, 600f), Color.White, 36f);
+        // The picture lets the tap through to its layer, like the cards.
+        frame.RaycastTarget = false;
+        menu.introductionLevelBGPreview.RaycastTarget = false;
         menu.introductionLevelNum = Label("Level Number", menu.introductionLevelCanvas.Transform, new Vector2(0f, 450f), new Vector2(900f, 100f),
             "", 80f, MenuPictures.Gold, bold: true);
         menu.introductionLevelName = Label("Level Name", menu.introductionLevelCanvas.Transform, new Vector2(0f, -350f), new Vector2(900f, 90f),

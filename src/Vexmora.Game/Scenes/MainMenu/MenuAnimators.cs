@@ -44,6 +44,8 @@ internal static class MenuAnimators
             .AddState("Face Down", faceDown)
             .AddState("Flip", flip)
             .AddState("Face Up", faceUp)
+            // A "Reset" left from a close while the card lay face down would otherwise undo the next turn halfway.
+            .AddTransition("Face Down", "Face Down", null, new AnimatorCondition("Reset", ConditionMode.If))
             .AddTransition("Face Down", "Flip", null, new AnimatorCondition("Show", ConditionMode.If))
             .AddTransition("Flip", "Face Up", 1f)
             .AddTransition(null, "Face Down", null, new AnimatorCondition("Reset", ConditionMode.If));
