@@ -6,7 +6,7 @@ using Vexmora.Game.BattleUiTemplates;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
 using Vexmora.Game.Tests.Journeys;
-using Vexmora.Game.Tests.Units.MoveBehaviourTests;
+using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -35,7 +35,8 @@ internal sealed class BattleTestScene : IDisposable
         Mission = new GameObject("Messenger").AddComponent<MessengerControl>();
         // The card frames the world reads when it is created.
         CardTemplates.RegisterBorders();
-        new GameObject("World").AddComponent<WorldManager>();
+        UnitTemplateRegistry.Register();
+        UnitTemplateRegistry.FillCatalogue(new GameObject("World").AddComponent<WorldManager>());
         Data = new GameObject("DataFactory").AddComponent<DataFactoryManager>();
 
         Mission.copInstances = [Cop(UnitName.Maya), Cop(UnitName.Billy), Cop(UnitName.Buck)];
@@ -44,8 +45,8 @@ internal sealed class BattleTestScene : IDisposable
         Mission.copSummonPermit = [true, true, true];
         for (int i = 0; i < 3; i++)
         {
-            Mission.copRobotSet[i].robots = [Robot(UnitName.Junior, FlagID.Cop, 30f), Robot(UnitName.Kanji, FlagID.Cop, 45f)];
-            Mission.hooliganRobotSet[i].robots = [Robot(UnitName.Bentae, FlagID.Hooligaan, 30f, RobotController.RobotType.BTU), null];
+            Mission.copRobotSet[i].robots = [Robot(UnitName.Junior, FlagID.Cop), Robot(UnitName.Kanji, FlagID.Cop)];
+            Mission.hooliganRobotSet[i].robots = [Robot(UnitName.Bentae, FlagID.Hooligaan), null];
         }
         Mission.copBadgeCoin = 100;
         Mission.hooliganBadgeCoin = 100;
@@ -79,14 +80,20 @@ internal sealed class BattleTestScene : IDisposable
 
     public void Seconds(float seconds) => Host.Step((int)MathF.Round(seconds / FrameTime));
 
-    public static GameObject Cop(UnitName name) =>
-        UnitBattle.Template(name, FlagID.Cop, UnitType.Human, dataSlot: (int)name).GameObject;
+    public static GameObject Cop(UnitName name) => Catalogue(name, UnitType.Human, FlagID.Cop);
 
-    public static GameObject Hooligan(UnitName name) => UnitBattle.Template(name, FlagID.Hooligaan, UnitType.Human).GameObject;
+    public static GameObject Hooligan(UnitName name) => Catalogue(name, UnitType.Human, FlagID.Hooligaan);
 
-    public static GameObject Robot(UnitName name, FlagID side, float price,
-        RobotController.RobotType type = RobotController.RobotType.HTU) =>
-        UnitBattle.RobotTemplate(name, side, price, type, side == FlagID.Cop ? (int)name - 8 : -1).GameObject;
+    public static GameObject Robot(UnitName name, FlagID side) => Catalogue(name, UnitType.Robot, side);
+
+    public static int Price(UnitName robot, FlagID side = FlagID.Cop) => GameControl.RobotPrice(Robot(robot, side));
+
+    public static GameObject Crate(FlagID side) => Resources.Load<GameObject>(UnitTemplateRegistry.CratePath(side))!;
+
+    public static GameObject Tower(FlagID side) => Resources.Load<GameObject>(UnitTemplateRegistry.TowerPath(side))!;
+
+    static GameObject Catalogue(UnitName name, UnitType type, FlagID side) =>
+        UnitTemplateRegistry.Template(name, type, side) ?? throw new InvalidOperationException($"{name} is not in the catalogue");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
 using Vexmora.Game.Battle;
+using Vexmora.Game.Units;
+using static Vexmora.Game.Units.UnitIdentifier;
 using Vexmora.Game.Scenes;
 using Vexmora.Game.Tutorial;
 
@@ -43,8 +45,9 @@ public class CountdownTests
         Assert.Same(game.cops, ai.cops);
         Assert.True(GameObject.Find("USER")!.GetComponent<UserControl>()!.userPermit);
         Assert.All(game.gameEndOffElements, element => Assert.True(element!.ActiveSelf));
-        // Every human has two robots of 30 and 45 crystals (the hooligans one of 30).
-        Assert.Equal((30, 30), (game.copMinCrystalRequire, game.hooliganMinCrystalRequire));
+        // The cops' cheapest robot is Junior, the hooligans' only one Bentae.
+        Assert.Equal((BattleTestScene.Price(UnitName.Junior), BattleTestScene.Price(UnitName.Bentae, FlagID.Hooligaan)),
+            (game.copMinCrystalRequire, game.hooliganMinCrystalRequire));
         Assert.Equal(0, game.musicIndex);
         Assert.Equal("Music_Battle_Intro", game.musicSources[0]!.Clip!.Name);
 

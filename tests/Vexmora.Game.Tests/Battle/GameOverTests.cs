@@ -30,7 +30,7 @@ public class GameOverTests
         MessengerControl mission = battle.Mission;
         if (events.Contains("open goal")) mission.missionGoals = [new MissionGoal { killHuman = 5 }];
         if (events.Contains("crate"))
-            mission.hooliganCrates = [new MessengerControl.ValuableCrate { crate = BattleTestScene.Robot(UnitName.None, FlagID.Hooligaan, 1f), startPosition = new(2f, 6f) }];
+            mission.hooliganCrates = [new MessengerControl.ValuableCrate { crate = BattleTestScene.Crate(FlagID.Hooligaan), startPosition = new(2f, 6f) }];
         mission.copBadgeCoin = mission.hooliganBadgeCoin = 0;
         GameControl game = battle.Play();
         mission.missionResultReason = "kept";

@@ -4,6 +4,7 @@ using Vexmora.Game.Agents;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Board;
 using Vexmora.Game.Units;
+using Vexmora.Game.Tests.Units.MoveBehaviourTests;
 using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Tests.Battle;
@@ -38,9 +39,10 @@ public class PurseTests
         for (int i = 0; i < 3; i++) Assert.InRange(times[i], 3 * i + 1f - 0.07f, 3 * i + 1f + 0.07f);
         Assert.Equal([(4, 1), (6, 1), (2, 1)], tiles);
         Assert.All(game.copRobots, robot => Assert.Equal(UnitName.Junior, robot.GetComponent<UnitIdentifier>()!.unitName));
-        Assert.Equal((110, 90, 3), (game.copBadgeCoin, battle.Mission.crystalUsed, game.copSummonedRobot));
+        int paid = 3 * BattleTestScene.Price(UnitName.Junior);
+        Assert.Equal((200 - paid, paid, 3), (game.copBadgeCoin, battle.Mission.crystalUsed, game.copSummonedRobot));
         Assert.All(game.summonWhenChargedThreads, Assert.Null);
-        Assert.Equal(3, battle.Host.Sound.Played.Count(s => s.Clip == "Star_Chime_1"));
+        Assert.Equal(3, battle.Host.Sound.Played.Count(s => s.Clip == "Star_Chime_1" && s.Source == game.summonSound!.Name));
     }
 
     [Fact]
@@ -70,6 +72,8 @@ public class PurseTests
         battle.Mission.autoSummon = true;
         battle.Mission.copBadgeCoin = 200;
         GameControl game = battle.Play();
+        // A short purse starts the Rush, in which the hooligans run home and end the battle; a record without purses has none.
+        battle.Mission.copBadgeCoin = battle.Mission.hooliganBadgeCoin = 0;
         game.copBadgeCoin = 20;
         battle.Seconds(12f);
         Assert.Empty(game.copRobots);
@@ -101,8 +105,8 @@ public class PurseTests
         using var battle = new BattleTestScene();
         battle.Mission.autoSummon = true;
         battle.Mission.maxCopRobot = limit;
-        battle.Mission.copRobotSet[0].robots[0] = BattleTestScene.Robot(UnitName.Junior, FlagID.Cop, 30f,
-            runner ? RobotController.RobotType.BTU : RobotController.RobotType.HTU);
+        // Junior is a Runner, Elka an Assassin.
+        battle.Mission.copRobotSet[0].robots[0] = BattleTestScene.Robot(runner ? UnitName.Junior : UnitName.Elka, FlagID.Cop);
         battle.Mission.copInstances = [battle.Mission.copInstances[0], null, null];
         GameControl game = battle.Load();
         battle.Seconds(1f);
@@ -137,19 +141,22 @@ public class PurseTests
     public void Once_a_human_is_gone_its_robots_stop_setting_the_cheapest_price_and_the_Rush_can_begin()
     {
         using var battle = new BattleTestScene();
-        battle.Mission.copBadgeCoin = 50;
+        int junior = BattleTestScene.Price(UnitName.Junior), elka = BattleTestScene.Price(UnitName.Elka);
+        Assert.True(junior < elka && junior < BattleTestScene.Price(UnitName.Kanji));
+        // Enough for the cheapest robot, short of the dearer one.
+        battle.Mission.copBadgeCoin = (junior + elka) / 2;
         foreach (int serial in new[] { 0, 2 })
-            battle.Mission.copRobotSet[serial].robots = [BattleTestScene.Robot(UnitName.Elka, FlagID.Cop, 80f), null];
+            battle.Mission.copRobotSet[serial].robots = [BattleTestScene.Robot(UnitName.Elka, FlagID.Cop), BattleTestScene.Robot(UnitName.Elka, FlagID.Cop)];
         GameControl game = battle.Play();
-        Assert.Equal(30, game.copMinCrystalRequire);
+        Assert.Equal(junior, game.copMinCrystalRequire);
 
         // The dying unit reports before it is switched off.
         game.HumanDied();
         game.cops[1]!.SetActive(false);
         battle.Host.Step();
-        Assert.Equal(30, game.copMinCrystalRequire);
+        Assert.Equal(junior, game.copMinCrystalRequire);
         battle.Seconds(0.125f);
-        Assert.Equal(80, game.copMinCrystalRequire);
+        Assert.Equal(elka, game.copMinCrystalRequire);
         Assert.True(game.lastFight);
     }
 
@@ -172,7 +179,8 @@ public class PurseTests
     public void Names_find_cops_before_hooligans_and_robot_deeds_go_to_the_first_slot_that_holds_the_robot()
     {
         using var battle = new BattleTestScene();
-        battle.Mission.hooliganInstances[0] = BattleTestScene.Hooligan(UnitName.Maya);
+        // A hooligan bearing a cop's name, which the catalogue never fields.
+        battle.Mission.hooliganInstances[0] = UnitBattle.HooliganTemplate(UnitName.Maya).GameObject;
         GameControl game = battle.Play();
         Assert.Same(game.cops[0], game.GetHumanByName(UnitName.Maya));
         Assert.Same(game.hooligans[2], game.GetHumanByName(UnitName.Snake));

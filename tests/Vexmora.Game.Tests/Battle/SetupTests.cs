@@ -23,9 +23,9 @@ public class SetupTests
         MessengerControl mission = battle.Mission;
         mission.useCustomPlacement = customPlacement;
         mission.customCopPlacement = [new(1f, 1f), new(3f, 0f), new(7f, 1f)];
-        mission.towerInstance = BattleTestScene.Robot(UnitName.Elka, FlagID.Cop, 20f);
-        mission.hooliganTowerInstance = BattleTestScene.Robot(UnitName.Kuba, FlagID.Hooligaan, 20f);
-        GameObject crate = UnitBattle_Crate();
+        mission.towerInstance = BattleTestScene.Tower(FlagID.Cop);
+        mission.hooliganTowerInstance = BattleTestScene.Tower(FlagID.Hooligaan);
+        GameObject crate = BattleTestScene.Crate(FlagID.Cop);
         mission.copCrates = [new MessengerControl.ValuableCrate { crate = crate, startPosition = new(3f, 2f) }];
         mission.hooliganCrates = [new MessengerControl.ValuableCrate { crate = crate, startPosition = new(5f, 7f) }];
         mission.hooliganCannons = [new Cannon { cannon = crate, startPosition = new(8f, 6f) }];
@@ -54,14 +54,11 @@ public class SetupTests
         Assert.True(GameObject.Find("BottomHUD")!.GetComponent<BottomHUDManager>()!.operatePermit);
     }
 
-    static GameObject UnitBattle_Crate() =>
-        UnitBattle.Template(UnitName.None, FlagID.Cop, UnitType.Human).GameObject;
-
     [Fact]
     public void The_cops_and_the_robots_they_may_summon_are_marked_introduced_and_saved_at_once()
     {
         using var battle = new BattleTestScene();
-        battle.Mission.copRobotSet[2].robots = [null, BattleTestScene.Robot(UnitName.Elka, FlagID.Cop, 30f)];
+        battle.Mission.copRobotSet[2].robots = [null, BattleTestScene.Robot(UnitName.Elka, FlagID.Cop)];
         battle.Load();
         battle.AfterSpawns();
 

@@ -24,7 +24,7 @@ public class LessonTests
     static BattleTestScene Lesson(int num)
     {
         var battle = new BattleTestScene();
-        (battle.Mission.isTutorial, battle.Mission.tutorialPart) = (true, num);
+        TutorialMission.Write(battle.Mission, num);
         return battle;
     }
 
@@ -141,24 +141,16 @@ public class LessonTests
         Assert.False(GameObject.Find("USER")!.GetComponent<UserControl>()!.tutorialPermitAll);
     }
 
-    /// <summary>
-    /// The fixture's units carry no weapons: the cop's search is given the hooligan's kind, shown to find it, and
-    /// its hit is dealt as its shot would; the lesson must then move on only once the hooligan is gone.
-    /// </summary>
-    static void ShootFromColumn(BattleTestScene battle, MoveBehaviour cop, MoveBehaviour hooligan, int waits)
+    /// <summary>The cop finds the hooligan and its own shot takes it; the lesson moves on only once the hooligan is gone.</summary>
+    static void ShootFromColumn(BattleTestScene battle, MoveBehaviour cop, MoveBehaviour hooligan)
     {
-        cop.charType.attackChoiceIDs = [hooligan.charType.ID];
-        cop.attackTypes = [UnitIdentifier.UnitType.Human];
-        hooligan.GameObject.Tag = "Unit";
+        EnsureHitEffects();
         Assert.Same(hooligan.GameObject, cop.SearchForEnemy());
         Assert.False(hooligan.attackPermit);
         TutorialManager tutorial = Manager;
         string shown = tutorial.tutorialText!.Content;
-        battle.Seconds(waits);
-        Assert.Equal(shown, tutorial.tutorialText!.Content);
-        EnsureHitEffects();
-        hooligan.RecieveDamage(cop.charType.Damage, cop.GetComponent<UnitIdentifier>()!.unitName, cop.tileY);
-        Assert.True(battle.Host.RunUntil(() => !hooligan.GameObject.ActiveSelf, 16 * 5));
+        Assert.True(battle.Host.RunUntil(() => !hooligan.GameObject.ActiveSelf || tutorial.tutorialText!.Content != shown, 16 * 8));
+        Assert.False(hooligan.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -187,7 +179,7 @@ public class LessonTests
         WalkTo(battle, billy, 3, 2);
         // From the spent charge on no tile takes a tap; Billy's own column attack does the rest.
         Assert.Equal(new Vector2(-1f, -1f), input.tutorialTile);
-        ShootFromColumn(battle, billy, target, 2);
+        ShootFromColumn(battle, billy, target);
         Assert.Equal(billy.charType.health, billy.GetHealth());
         battle.Host.Step();
         Assert.False(billy.movable);
@@ -202,7 +194,7 @@ public class LessonTests
         Assert.True(input.tutorialPermitAll);
         WalkTo(battle, buck, 5, 2);
         WalkTo(battle, buck, 6, 2);
-        ShootFromColumn(battle, buck, second, 2);
+        ShootFromColumn(battle, buck, second);
         Assert.Equal(buck.charType.health, buck.GetHealth());
         AssertWonAndClosed(battle, tutorial, input, 2, buck);
     }
@@ -230,7 +222,7 @@ public class LessonTests
         Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.MoveMayaInFront, 16 * 10));
         WalkTo(battle, maya, 0, 3);
         Assert.Equal(new Vector2(-1f, -1f), input.tutorialTile);
-        ShootFromColumn(battle, maya, first, 1);
+        ShootFromColumn(battle, maya, first);
 
         Assert.True(battle.Host.RunUntil(() => tutorial.tutorialText!.Content == LessonTexts.GoHitDeryk, 16 * 10));
         MoveBehaviour deryk = game.hooligans[1]!.GetComponent<MoveBehaviour>()!;
@@ -241,7 +233,7 @@ public class LessonTests
         Assert.All(Interactable(hud), Assert.False);
         Assert.True(input.tutorialPermitAll);
         WalkTo(battle, maya, 5, 2);
-        ShootFromColumn(battle, maya, deryk, 1);
+        ShootFromColumn(battle, maya, deryk);
         AssertWonAndClosed(battle, tutorial, input, 3, maya);
     }
 
@@ -377,12 +369,11 @@ public class LessonTests
         Assert.False(maya.movable);
 
         // The first hooligan is back in front of Buck, silent for a second; only (2, 1) takes the summon.
-        battle.Seconds(2f);
-        battle.Host.Step();
-        Assert.True(first.GameObject.ActiveSelf);
+        Assert.True(battle.Host.RunUntil(() => first.GameObject.ActiveSelf, 16 * 3));
         Assert.Equal(((2, 2), 100f, false), ((first.tileX, first.tileY), first.GetHealth(), first.attackPermit));
-        battle.Seconds(1f);
-        Assert.True(first.attackPermit);
+        float back = game.currentTime;
+        Assert.True(battle.Host.RunUntil(() => first.attackPermit, 16 * 2));
+        Assert.InRange(game.currentTime - back, 1f - 0.07f, 1f + 0.07f);
         Assert.True(first.GetWeaponLoad());
         Assert.All(Interactable(hud).Take(4), Assert.True);
         Assert.Equal(new Vector2(2f, 1f), input.tutorialTile);

@@ -41,6 +41,8 @@ public class TipsTests
     public void The_third_mission_guides_one_summon_per_cop_offering_only_the_pointed_slot()
     {
         using BattleTestScene battle = TipsBattle(1, 3);
+        // Enough for the three guided summons of each cop's first robot.
+        battle.Mission.copBadgeCoin = 3 * BattleTestScene.Price(UnitIdentifier.UnitName.Junior);
         using LogCapture log = Log.Capture();
         GameControl game = battle.Load();
         battle.Host.Step(2);

@@ -12,7 +12,10 @@ public class UltimateExitTests
     public void The_closing_messages_each_wait_for_Next_and_the_restart_button_comes_a_second_after_the_panel_closes()
     {
         using var battle = new BattleTestScene();
+        // The messages come once the battle is over: no unit is summoned or fights behind them and slows the clock.
+        battle.Mission.copBadgeCoin = battle.Mission.hooliganBadgeCoin = 0;
         GameControl game = battle.Play();
+        foreach (GameObject? unit in game.cops.Concat(game.hooligans)) unit!.GetComponent<Game.Units.MoveBehaviour>()!.attackPermit = false;
         TutorialManager tutorial = Manager;
         Assert.False(Shown(tutorial.tutorialUI));
         game.ultimateExitButton!.SetActive(true);

@@ -19,7 +19,7 @@ public class RealBattleTests
         TileMap map = GameObject.Find("Map")!.GetComponent<TileMap>()!;
         int column = Enumerable.Range(0, map.mapSizeX)
             .First(x => Enumerable.Range(0, 3).All(y => map.GetTileType(x, y).name == TileKinds.Clear));
-        GameObject template = BattleTestScene.Robot(UnitName.Bentae, FlagID.Hooligaan, 30f, RobotController.RobotType.BTU);
+        GameObject template = BattleTestScene.Robot(UnitName.Bentae, FlagID.Hooligaan);
         GameObject runner = EngineObject.Instantiate(template, new Vector3(column, 2, 0), 0f);
         game.hooliganRobots.Add(runner);
         game.missionGoalComplete = true;

@@ -13,7 +13,7 @@ public class RestrictionTests
 
     static MessengerControl.ValuableCrate Crate(bool keepAlive) => new()
     {
-        crate = BattleTestScene.Robot(UnitName.None, FlagID.Hooligaan, 1f), startPosition = new(2f, 6f), keepHooligansAlive = keepAlive,
+        crate = BattleTestScene.Crate(FlagID.Hooligaan), startPosition = new(2f, 6f), keepHooligansAlive = keepAlive,
     };
 
     // What the mission forbids, what happens, and the reason left ("" when nothing broke).
