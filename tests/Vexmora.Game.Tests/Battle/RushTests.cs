@@ -120,6 +120,8 @@ public class RushTests
         battle.Mission.hooliganBadgeCoin = 0;
         GameControl game = battle.Play();
         GameObject runner = EngineObject.Instantiate(battle.Mission.hooliganRobotSet[0].robots[0]!, new Vector3(0f, 4f, 0f), 0f);
+        // The runner holds its row: left to itself it reaches the base within the seven seconds the alarm needs.
+        runner.GetComponent<RobotController>()!.Enabled = false;
         game.hooliganRobots.Add(runner);
         battle.Seconds(1f);
         MoveBehaviour unit = runner.GetComponent<MoveBehaviour>()!;
