@@ -203,6 +203,7 @@ internal sealed partial class FrenchWalk
         player.WaitUntil(() => player.Finds("Play Button"), 10, "the menu");
         player.Press("Play Button");
         player.WaitUntil(() => player.Finds("Play Battle Button"), 3, "the briefing");
+        // The welcome tips were read earlier in the walk; here they would only hold the battle.
         MessengerControl.messenger!.tipEnabled = false;
         change(MessengerControl.messenger);
         player.Press("Play Battle Button");
