@@ -99,6 +99,8 @@ public sealed class BattleView(GameControl game, Presses presses)
                 if (Map.CanSummonOnTile(x, y, FlagID.Cop)) yield return (x, y);
     }
 
+    public bool CanSelectCop(int slot) => presses.CanPress(GameObject.Find($"CharSlot_{slot}"));
+
     public void SelectCop(int slot) => presses.Press($"CharSlot_{slot}");
 
     public bool CanSelectRobot(int slot) => presses.CanPress(GameObject.Find($"RobotSlot_{slot}"));

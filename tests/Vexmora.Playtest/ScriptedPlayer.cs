@@ -42,6 +42,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (int row = cop.tileY + range; row >= target.Y; row--)
         {
             if (!battle.OpenForAim(cop.tileX, row)) continue;
+            if (!battle.CanSelectCop(slot)) return false;
             battle.SelectCop(slot);
             battle.DoubleTap(cop.tileX, row);
             return true;
@@ -74,6 +75,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
             if (battle.Purse - price < reserve) continue;
             var tiles = battle.SummonTiles().ToList();
             if (tiles.Count == 0) return false;
+            if (!battle.CanSelectCop(slot)) return false;
             battle.SelectCop(slot);
             if (!battle.CanSelectRobot(robot)) return false;
             battle.SelectRobot(robot);
@@ -96,7 +98,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     {
         if (!cop.movable || !cop.GetMoveCharge()) return false;
         (int x, int y)? goal = Destination(battle, slot, cop, seen);
-        if (goal is not { } target || (target.x, target.y) == (cop.tileX, cop.tileY)) return false;
+        if (goal is not { } target || (target.x, target.y) == (cop.tileX, cop.tileY) || !battle.CanSelectCop(slot)) return false;
         battle.SelectCop(slot);
         var bombs = battle.HooliganBombs().ToHashSet();
         // The path is the game's own: keep every bomb off the box between here and the step.
