@@ -2,6 +2,7 @@ using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Board;
+using Vexmora.Game.Content;
 using Vexmora.Game.Records;
 using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
@@ -37,8 +38,9 @@ public class CannonTests
         Assert.NotNull(cannon.healthBarScript);
         float leaderHealth = leader.GetHealth();
 
-        battle.Seconds(9f);
-        Assert.True(leader.GetHealth() <= leaderHealth - 40f, $"the leader kept {leader.GetHealth()} of {leaderHealth}");
+        // The first shot leaves once the reload after the start of play has run.
+        battle.Seconds(Stats.attackDelay + 2f);
+        Assert.True(leader.GetHealth() <= leaderHealth - Stats.Damage, $"the leader kept {leader.GetHealth()} of {leaderHealth}");
         Assert.True(cannon.GetHealthRatio() < 1f);
 
         Assert.True(battle.Host.RunUntil(() => !cannon.GameObject.ActiveSelf, 16 * 60), "the cops never destroyed the cannon");
@@ -52,21 +54,29 @@ public class CannonTests
         using var battle = new BattleTestScene();
         battle.Data.soundFlag = false;
         GameControl game = PlayWithCannon(battle, 0, 6);
-        battle.Seconds(20f);
+        // Stand-in: the hooligans hold their rows, so their rush on the base does not end the battle being timed.
+        foreach (GameObject? hooligan in game.hooligans) hooligan!.GetComponent<MoveBehaviour>()!.charType.moveRange = 0;
+        battle.Seconds(3f * (1f + Stats.attackDelay));
         int[] calm = ShotFrames(battle);
         game.copBadgeCoin = 0;
         battle.Seconds(1f);
         Assert.True(game.lastFight);
         int rushStart = ShotFrames(battle).Length;
-        battle.Seconds(20f);
+        battle.Seconds(4f * (1f + Stats.attackDelay / 2f));
+        Assert.True(game.playing);
         int[] rush = ShotFrames(battle).Skip(rushStart + 1).ToArray();
 
-        // A shot every 8 s (the one-second attack and a 7 s reload), then every 4.5 s; each wait ends on a frame.
+        // A shot at every one-second attack and reload, the reload halved in the Rush; each wait ends on a frame.
+        int calmGap = Frames(1f + Stats.attackDelay), rushGap = Frames(1f + Stats.attackDelay / 2f);
         Assert.NotEmpty(Gaps(calm));
-        Assert.All(Gaps(calm), gap => Assert.InRange(gap, 128, 136));
+        Assert.All(Gaps(calm), gap => Assert.InRange(gap, calmGap, calmGap + 8));
         Assert.NotEmpty(Gaps(rush));
-        Assert.All(Gaps(rush), gap => Assert.InRange(gap, 72, 80));
+        Assert.All(Gaps(rush), gap => Assert.InRange(gap, rushGap, rushGap + 8));
     }
+
+    static Stats Stats => UnitTemplateBuilder.Units.cannon.charType;
+
+    static int Frames(float seconds) => (int)MathF.Round(seconds / BattleTestScene.FrameTime);
 
     static int[] ShotFrames(BattleTestScene battle) =>
         battle.Host.Sound.Played.Where(sound => sound.Clip == Shot).Select(sound => sound.Frame).ToArray();
