@@ -67,6 +67,12 @@ public sealed class BattleView(GameControl game, Presses presses)
         return [];
     }
 
+    /// <summary>The tiles a bomb-drop goal's markers still show without a bomb on them.</summary>
+    public IEnumerable<(int x, int y)> BombDropTargets(MissionGoal goal) =>
+        goal.bombDropMarkers.Where(m => EngineObject.IsAlive(m) && m.ActiveInHierarchy)
+            .Select(m => ((int)MathF.Round(m.Transform.Position.X), (int)MathF.Round(m.Transform.Position.Y)))
+            .Where(t => Map.IsTileBombFree(t.Item1, t.Item2));
+
     /// <summary>Tiles holding a hooligan bomb.</summary>
     public IEnumerable<(int x, int y)> HooliganBombs()
     {
@@ -101,7 +107,13 @@ public sealed class BattleView(GameControl game, Presses presses)
 
     public bool CanSelectCop(int slot) => presses.CanPress(GameObject.Find($"CharSlot_{slot}"));
 
-    public void SelectCop(int slot) => presses.Press($"CharSlot_{slot}");
+    /// <summary>Presses the cop's slot; false when it cannot be pressed now (its cop fell while the bot acted).</summary>
+    public bool SelectCop(int slot)
+    {
+        if (!CanSelectCop(slot)) return false;
+        presses.Press($"CharSlot_{slot}");
+        return true;
+    }
 
     public bool CanSelectRobot(int slot) => presses.CanPress(GameObject.Find($"RobotSlot_{slot}"));
 

@@ -42,8 +42,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (int row = cop.tileY + range; row >= target.Y; row--)
         {
             if (!battle.OpenForAim(cop.tileX, row)) continue;
-            if (!battle.CanSelectCop(slot)) return false;
-            battle.SelectCop(slot);
+            if (!battle.SelectCop(slot)) return false;
             battle.DoubleTap(cop.tileX, row);
             return true;
         }
@@ -75,8 +74,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
             if (battle.Purse - price < reserve) continue;
             var tiles = battle.SummonTiles().ToList();
             if (tiles.Count == 0) return false;
-            if (!battle.CanSelectCop(slot)) return false;
-            battle.SelectCop(slot);
+            if (!battle.SelectCop(slot)) return false;
             if (!battle.CanSelectRobot(robot)) return false;
             battle.SelectRobot(robot);
             var tile = tiles.OrderBy(t => t.y).ThenBy(t => Math.Abs(t.x - cop.tileX)).First();
@@ -98,8 +96,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
     {
         if (!cop.movable || !cop.GetMoveCharge()) return false;
         (int x, int y)? goal = Destination(battle, slot, cop, seen);
-        if (goal is not { } target || (target.x, target.y) == (cop.tileX, cop.tileY) || !battle.CanSelectCop(slot)) return false;
-        battle.SelectCop(slot);
+        if (goal is not { } target || (target.x, target.y) == (cop.tileX, cop.tileY)) return false;
+        if (!battle.SelectCop(slot)) return false;
         var bombs = battle.HooliganBombs().ToHashSet();
         // The path is the game's own: keep every bomb off the box between here and the step.
         bool Clear((int x, int y) t) => !bombs.Any(b => b.x >= Math.Min(t.x, cop.tileX) && b.x <= Math.Max(t.x, cop.tileX)
@@ -139,6 +137,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
         {
             if (goal.consumeAnyBonus + goal.consumeHealth + goal.consumeCrystal > 0 && bonuses.Count > 0)
                 return bonuses.OrderBy(b => Distance(b, at)).First();
+            // A bomb specialist drops his bomb a range ahead of where he stands.
+            if (battle.BombDropTargets(goal).Select(t => (x: t.x, y: t.y - cop.charType.attackRange))
+                    .Where(t => t == at || battle.Walkable(t.x, t.y)).OrderBy(t => Distance(t, at)).Cast<(int x, int y)?>().FirstOrDefault() is { } drop)
+                return drop;
             // A bomb specialist takes away the bomb on the tile just ahead of it.
             if (goal.pickUpBomb > 0 && battle.HooliganBombs().Where(b => b.y > 0 && battle.Walkable(b.x, b.y - 1) || (b.x, b.y - 1) == at)
                     .OrderBy(b => Distance((b.x, b.y - 1), at)).Cast<(int x, int y)?>().FirstOrDefault() is { } bomb)
