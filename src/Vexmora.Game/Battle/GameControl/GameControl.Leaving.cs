@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Vexmora.Engine;
 using Vexmora.Game.Records;
+using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.Loading;
 using Vexmora.Game.Services;
@@ -12,8 +13,6 @@ namespace Vexmora.Game.Battle;
 // result panel after the end, each settling the crystals and maybe showing the rewarded advert first.
 public partial class GameControl
 {
-    const int MainMenuSceneIndex = 3;
-
     /// <summary>The pause panel's new attempt: the purse comes back and the mission's cost is paid again.</summary>
     public void RestartBattle()
     {
@@ -78,14 +77,14 @@ public partial class GameControl
             DataFactoryManager.data.Save();
         }
         mission.ClearMessenger();
-        LeaveTo(MainMenuSceneIndex);
+        LeaveTo(MainMenuScene.BuildIndex);
     }
 
     /// <summary>The result panel's way back to the main menu.</summary>
     public void RestartButtonFunc()
     {
         MessengerControl.messenger!.ClearMessenger();
-        LeaveTo(MainMenuSceneIndex);
+        LeaveTo(MainMenuScene.BuildIndex);
     }
 
     /// <summary>Shows the banks over the battle while the advert plays.</summary>
