@@ -103,7 +103,7 @@ public partial class GameControl
     public IEnumerator LoadSceneAfterAd(int sceneIndex)
     {
         GameObject? board = adsRewardBoardAnim?.GameObject;
-        yield return new WaitUntil(() => !IsAlive(board) || !board!.ActiveInHierarchy);
+        yield return new WaitUntil(() => !IsAliveAndActive(board));
         int bank = DataFactoryManager.data.crystalCoin;
         Burst(crystalBankBlast);
         Trigger(crystalBankUI, "Up");

@@ -59,7 +59,7 @@ public partial class GameControl
         int? cheapest = null;
         foreach (GameObject? human in squad)
         {
-            if (!IsAlive(human) || !human!.ActiveInHierarchy) continue;
+            if (!IsAliveAndActive(human)) continue;
             MoveBehaviour? unit = human.GetComponent<MoveBehaviour>();
             if (unit == null) continue;
             foreach (GameObject? robot in unit.robotInstances)
@@ -98,7 +98,7 @@ public partial class GameControl
     GameObject? FirstRobotOfActiveCop(int serial)
     {
         GameObject? cop = cops[serial];
-        if (!IsAlive(cop) || !cop!.ActiveInHierarchy) return null;
+        if (!IsAliveAndActive(cop)) return null;
         GameObject? robot = cop.GetComponent<MoveBehaviour>()?.robotInstances[0];
         return IsAlive(robot) && robot!.GetComponent<UnitIdentifier>() != null ? robot : null;
     }

@@ -128,7 +128,7 @@ public partial class GameControl
                 yield break;
             }
             if (xpText != null) xpText.Content = n.ToString(CultureInfo.InvariantCulture);
-            if (!IsAlive(gameOverPanel) || !gameOverPanel!.ActiveInHierarchy) yield break;
+            if (!IsAliveAndActive(gameOverPanel)) yield break;
             yield return null;
         }
     }
