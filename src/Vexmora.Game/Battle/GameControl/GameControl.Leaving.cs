@@ -1,10 +1,8 @@
-using System.Collections;
-using System.Globalization;
 using Vexmora.Engine;
 using Vexmora.Game.Records;
-using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.Loading;
+using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Services;
 
 namespace Vexmora.Game.Battle;
@@ -85,39 +83,6 @@ public partial class GameControl
     {
         MessengerControl.messenger!.ClearMessenger();
         LeaveTo(MainMenuScene.BuildIndex);
-    }
-
-    /// <summary>Shows the banks over the battle while the advert plays.</summary>
-    public void OpenAdsRewardPanel()
-    {
-        DataFactoryManager data = DataFactoryManager.data;
-        SetShown(crystalBankUI, true);
-        SetShown(goldBankUI, true);
-        SetNumber(crystalBankText, data.crystalCoin);
-        SetNumber(goldBankText, data.goldCoin);
-        SetShown(adsRewardPanel, true);
-        adsRewardAmount = data.crystalCoin;
-    }
-
-    /// <summary>Once the player has accepted the reward, shows it landing in the bank and loads the scene.</summary>
-    public IEnumerator LoadSceneAfterAd(int sceneIndex)
-    {
-        GameObject? board = adsRewardBoardAnim?.GameObject;
-        yield return new WaitUntil(() => !IsAliveAndActive(board));
-        int bank = DataFactoryManager.data.crystalCoin;
-        Burst(crystalBankBlast);
-        Trigger(crystalBankUI, "Up");
-        topHudManager?.PlayCashRegister();
-        if (IsAlive(crystalBankNotification))
-        {
-            Text? notice = crystalBankNotification!.GetComponent<Text>();
-            if (notice != null) notice.Content = "+" + (bank - adsRewardAmount).ToString(CultureInfo.InvariantCulture);
-            Trigger(crystalBankNotification, "Appear");
-        }
-        SetNumber(crystalBankText, bank);
-        yield return new WaitForRealSeconds(1f);
-        AudioListener.Pause = false;
-        LoadingScreenManager.LoadScene(sceneIndex);
     }
 
     void LeaveTo(int sceneIndex)

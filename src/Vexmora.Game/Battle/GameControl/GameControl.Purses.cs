@@ -21,8 +21,9 @@ public partial class GameControl
     // The cops' own summon tiles for automatic summons, by serial.
     static readonly (int X, int Y)[] AutoSummonTiles = [(4, 1), (6, 1), (2, 1)];
 
-    /// <summary>Most cop robots on the board at once.</summary>
-    public int maxCopRobot;
+    /// <summary>The crystal purses.</summary>
+    public int copBadgeCoin;
+    public int hooliganBadgeCoin;
     /// <summary>Price of the cheapest robot the side's living humans can summon; 0 when none can.</summary>
     public int copMinCrystalRequire;
     public int hooliganMinCrystalRequire;
