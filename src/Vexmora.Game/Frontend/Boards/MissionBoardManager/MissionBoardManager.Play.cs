@@ -1,7 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Records;
-using Vexmora.Game.Scenes.Loading;
 using Vexmora.Game.Scenes;
+using Vexmora.Game.Scenes.Loading;
 using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Frontend;
