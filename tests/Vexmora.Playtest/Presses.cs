@@ -3,7 +3,7 @@ using Vexmora.Engine;
 
 namespace Vexmora.Playtest;
 
-/// <summary>A player's finger: presses a widget at its centre only when it is the topmost press target there, taps board tiles.</summary>
+/// <summary>A player's finger: presses a button only where <see cref="PressRule"/> lets a tap press it, taps board tiles.</summary>
 public sealed class Presses(HeadlessHost host)
 {
     readonly Vector3[] corners = new Vector3[4];
@@ -13,23 +13,22 @@ public sealed class Presses(HeadlessHost host)
 
     public HeadlessHost Host => host;
 
-    /// <summary>Whether a player could press the widget now: active, on screen and on top at its centre.</summary>
-    public bool CanPress(GameObject? widget) => widget != null && widget.ActiveInHierarchy && OnTop(widget, Centre(widget));
+    /// <summary>Whether a player could press the widget now.</summary>
+    public bool CanPress(GameObject? widget) =>
+        widget != null && widget.GetComponent<Button>() is { } button && PressRule.WhyNot(button) == null;
 
-    /// <summary>Taps the widget's centre and lets the tap play out; fails naming the widget and what covers it.</summary>
+    /// <summary>Taps the widget's centre and lets the tap play out; fails naming the widget and what stands in the way.</summary>
     public void Press(GameObject widget)
     {
-        if (!widget.ActiveInHierarchy) throw new InvalidOperationException($"{widget.Name} is not shown");
-        Vector2 centre = Centre(widget);
-        if (!OnTop(widget, centre))
-            throw new InvalidOperationException($"{widget.Name} is covered by {EventSystem.GraphicAt(centre)?.GameObject.Name ?? "nothing that takes presses"}");
-        host.TapScreen(centre);
+        if (PressRule.WhyNot(ButtonOf(widget)) is { } fault) throw new InvalidOperationException($"cannot press {widget.Name}: {fault}");
+        host.TapScreen(PressRule.Centre(widget));
         host.Step(SettleFrames);
     }
 
-    /// <summary>Taps a large widget (a tap-to-continue layer) at the first of a few points where it is on top.</summary>
+    /// <summary>Taps a large widget (a tap-to-continue layer) at the first of a few points where a tap presses it.</summary>
     public void PressAnywhere(GameObject widget)
     {
+        Button button = ButtonOf(widget);
         RectTransform rect = widget.GetComponent<RectTransform>()!;
         rect.GetWorldCorners(corners);
         Camera camera = Camera.Main!;
@@ -38,19 +37,21 @@ public sealed class Presses(HeadlessHost host)
             foreach (float across in new[] { 0.5f, 0.1f, 0.9f })
             {
                 var point = new Vector2(low.X + (high.X - low.X) * across, low.Y + (high.Y - low.Y) * share);
-                if (!OnTop(widget, point)) continue;
+                if (PressRule.WhyNot(button, point) != null) continue;
                 host.TapScreen(point);
                 host.Step(SettleFrames);
                 return;
             }
-        throw new InvalidOperationException($"{widget.Name} is covered everywhere");
+        throw new InvalidOperationException($"{widget.Name} cannot be pressed anywhere: {PressRule.WhyNot(button)}");
     }
 
-    /// <summary>What takes a press at the widget's centre when it is not the widget itself; none when the widget is on top.</summary>
+    /// <summary>What a tap at the widget's centre lands on when it would not press the widget; none when it would.</summary>
     public GameObject? Cover(GameObject widget)
     {
-        Vector2 centre = Centre(widget);
-        return OnTop(widget, centre) ? null : EventSystem.GraphicAt(centre)?.GameObject;
+        Vector2 centre = PressRule.Centre(widget);
+        return widget.GetComponent<Button>() is { } button && PressRule.WhyNot(button, centre) == null
+            ? null
+            : EventSystem.GraphicAt(centre)?.GameObject;
     }
 
     /// <summary>Finds a shown widget by name and presses it.</summary>
@@ -72,20 +73,6 @@ public sealed class Presses(HeadlessHost host)
         host.Step(SettleFrames + 2);
     }
 
-    Vector2 Centre(GameObject widget)
-    {
-        RectTransform rect = widget.GetComponent<RectTransform>() ?? throw new InvalidOperationException($"{widget.Name} is no widget");
-        rect.GetWorldCorners(corners);
-        Vector3 middle = (corners[0] + corners[2]) / 2f;
-        Camera camera = Camera.Main ?? throw new InvalidOperationException("no camera shows the screen");
-        Vector3 screen = camera.WorldToScreenPoint(middle);
-        return new Vector2(screen.X, screen.Y);
-    }
-
-    static bool OnTop(GameObject widget, Vector2 point)
-    {
-        for (Transform? t = EventSystem.GraphicAt(point)?.Transform; t != null; t = t.Parent)
-            if (t.GameObject == widget) return true;
-        return false;
-    }
+    static Button ButtonOf(GameObject widget) =>
+        widget.GetComponent<Button>() ?? throw new InvalidOperationException($"{widget.Name} is no button");
 }

@@ -2,6 +2,7 @@ using Vexmora.Engine;
 using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Tutorial;
+using Vexmora.Playtest;
 
 namespace Vexmora.Game.Tests.Journeys;
 
@@ -20,7 +21,7 @@ internal static class DeadEnds
         if (scene != MainMenuScene.BuildIndex && scene != BattleScene.BuildIndex) return null;
         // The count before play runs by itself.
         if (GameObject.Find(CountDownText) is { } count && count.GetComponent<Text>()?.Content.Length > 0) return null;
-        if (WaitingNext() is { } next && Player.WhyNotPressable(next) is { } fault)
+        if (WaitingNext() is { } next && PressRule.WhyNot(next) is { } fault)
             return $"the tutorial waits for Next, which cannot be pressed: {fault}";
         return player.Pressable().Count == 0 ? "nothing on screen can be pressed" : null;
     }

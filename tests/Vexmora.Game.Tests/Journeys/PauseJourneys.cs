@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Records;
+using Vexmora.Playtest;
 
 namespace Vexmora.Game.Tests.Journeys;
 
@@ -25,12 +26,12 @@ public class PauseJourneys
         Player player = mission.Player;
         mission.IntoTheBattle();
         Button slot = Player.Buttons().Single(button => button.GameObject.Name == "CharSlot_0");
-        Assert.Null(Player.WhyNotPressable(slot));
+        Assert.Null(PressRule.WhyNot(slot));
 
         player.Press("Pause Button");
         player.WaitUntil(() => player.Finds("RESUME"), 2, "the pause panel");
-        Assert.Contains("covered", Player.WhyNotPressable(slot));
+        Assert.Contains("covered", PressRule.WhyNot(slot));
         player.Press("RESUME");
-        player.WaitUntil(() => !mission.Game.gamePaused && Player.WhyNotPressable(slot) == null, 2, "the slots again");
+        player.WaitUntil(() => !mission.Game.gamePaused && PressRule.WhyNot(slot) == null, 2, "the slots again");
     }
 }

@@ -9,6 +9,7 @@ using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.Loading;
 using Vexmora.Game.Services.Platform;
+using Vexmora.Playtest;
 
 namespace Vexmora.Game.Tests.Journeys;
 
@@ -77,7 +78,7 @@ internal sealed class Player : IDisposable
 
     /// <summary>Every button a tap would press now, topmost at its centre.</summary>
     public IReadOnlyList<Widget> Pressable() =>
-        Buttons().Where(button => WhyNotPressable(button) == null).Select(Widget.Of).ToList();
+        Buttons().Where(button => PressRule.WhyNot(button) == null).Select(Widget.Of).ToList();
 
     /// <summary>Whether a pressable button shows this label or has this name, inside the named object when one is given.</summary>
     public bool Finds(string labelOrName, string? within = null) =>
@@ -121,7 +122,7 @@ internal sealed class Player : IDisposable
     {
         List<Button> named = Buttons().Where(button => Widget.Of(button).Is(labelOrName) && Inside(button, within)).ToList();
         Assert.True(named.Count > 0, $"no button \"{labelOrName}\" is shown; pressable now: {Describe(Pressable())}");
-        Press(named.FirstOrDefault(button => WhyNotPressable(button) == null) ?? named[0]);
+        Press(named.FirstOrDefault(button => PressRule.WhyNot(button) == null) ?? named[0]);
     }
 
     static bool Inside(Button button, string? within)
@@ -136,7 +137,7 @@ internal sealed class Player : IDisposable
     public void Press(Button button)
     {
         WaitStill(button);
-        string? fault = WhyNotPressable(button);
+        string? fault = PressRule.WhyNot(button);
         Assert.True(fault == null, $"cannot press {Widget.Of(button)}: {fault}");
         Host.TapScreen(Widget.Of(button).Centre);
         Host.Step(2);
@@ -198,53 +199,6 @@ internal sealed class Player : IDisposable
 
     internal static List<Button> Buttons() => EngineObject.FindAllOfType<Button>();
 
-    /// <summary>Null when a tap at the button's centre presses it; otherwise what stands in the way.</summary>
-    internal static string? WhyNotPressable(Button button)
-    {
-        if (!EngineObject.IsAlive(button) || !button.IsActiveAndEnabled) return "it is not active";
-        if (!button.Interactable) return "it is not interactable";
-        if (LockedBy(button.Transform) is { } group) return $"its group \"{group.GameObject.Name}\" takes no presses";
-        if (Alpha(button) <= 0.01f) return "it is invisible";
-        Vector2 centre = Widget.Of(button).Centre;
-        if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.Width || centre.Y > Screen.Height)
-            return $"its centre {centre} is off the {Screen.Width} x {Screen.Height} screen";
-        Graphic? top = EventSystem.GraphicAt(centre);
-        if (top == null) return $"nothing takes a press at {centre}";
-        Behaviour? target = PressTargetAbove(top);
-        if (ReferenceEquals(target, button)) return null;
-        string covering = $"{top.GetType().Name} \"{top.GameObject.Name}\" on canvas \"{top.RectTransform.Canvas?.GameObject.Name}\" " +
-                          $"(sort order {top.RectTransform.Canvas?.SortingOrder})";
-        return target == null ? $"it is covered by {covering}" : $"it is covered by {covering}, which presses {Widget.NameOf(target)}";
-    }
-
-    // The engine's rule: the nearest button or slider at or above the hit graphic that takes presses.
-    static Behaviour? PressTargetAbove(Graphic top)
-    {
-        if (LockedBy(top.Transform) != null) return null;
-        for (Transform? t = top.Transform; t != null; t = t.Parent)
-        {
-            if (t.GameObject.GetComponent<Button>() is { } b && b.Interactable && b.IsActiveAndEnabled) return b;
-            if (t.GameObject.GetComponent<Slider>() is { } s && s.Interactable && s.IsActiveAndEnabled) return s;
-        }
-        return null;
-    }
-
-    static CanvasGroup? LockedBy(Transform? from)
-    {
-        for (Transform? t = from; t != null; t = t.Parent)
-            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false } group) return group;
-        return null;
-    }
-
-    static float Alpha(Button button)
-    {
-        // A clear full-screen catcher ("tap to continue") is fine; a faded-out branch is not seen.
-        float alpha = 1f;
-        for (Transform? t = button.Transform; t != null; t = t.Parent)
-            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
-        return alpha;
-    }
-
     internal static string Describe(IEnumerable<Widget> widgets)
     {
         string list = string.Join(", ", widgets.Select(widget => widget.ToString()));
@@ -262,27 +216,11 @@ internal sealed class Player : IDisposable
 /// <summary>A button as the player sees it: its name, its label and where its centre is on screen.</summary>
 internal sealed record Widget(Button Button, string Name, string Label, Vector2 Centre)
 {
-    public static Widget Of(Button button) => new(button, button.GameObject.Name, LabelOf(button), CentreOf(button));
+    public static Widget Of(Button button) => new(button, button.GameObject.Name, PressRule.Label(button), PressRule.Centre(button.GameObject));
 
     public bool Is(string labelOrName) => Label == labelOrName || Name == labelOrName;
 
     public override string ToString() => Label.Length > 0 ? $"\"{Label}\" ({Name})" : Name;
-
-    public static string NameOf(Behaviour target) => target is Button button ? Of(button).ToString() : target.GameObject.Name;
-
-    static string LabelOf(Button button) =>
-        button.GameObject.GetComponentsInChildren<Text>().FirstOrDefault(text => text.IsActiveAndEnabled && text.Content.Trim().Length > 0)
-            ?.Content.Trim() ?? "";
-
-    static Vector2 CentreOf(Button button)
-    {
-        RectTransform? rect = button.GetComponent<RectTransform>();
-        if (rect == null) return new Vector2(float.NaN);
-        var corners = new Vector3[4];
-        rect.GetWorldCorners(corners);
-        Vector3 middle = (corners[0] + corners[2]) * 0.5f;
-        return ScreenMapping.OfMainCamera()?.ToScreen(middle) ?? new Vector2(middle.X, middle.Y);
-    }
 }
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Scenes.MainMenu;
+using Vexmora.Playtest;
 
 namespace Vexmora.Game.Tests.Journeys;
 
@@ -28,15 +29,15 @@ public class PlayerPressTests
     {
         (Button button, GameObject shade) = ButtonUnderShade();
         Assert.Equal("NEXT LESSON", Widget.Of(button).Label);
-        string? fault = Player.WhyNotPressable(button);
+        string? fault = PressRule.WhyNot(button);
         Assert.Contains("Image \"Shade\" on canvas \"Result Canvas\" (sort order 50)", fault);
 
         shade.SetActive(false);
-        Assert.Null(Player.WhyNotPressable(button));
+        Assert.Null(PressRule.WhyNot(button));
         button.Interactable = false;
-        Assert.Equal("it is not interactable", Player.WhyNotPressable(button));
+        Assert.Equal("it is not interactable", PressRule.WhyNot(button));
         button.Interactable = true;
         button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(2000f, 0f);
-        Assert.Contains("off the", Player.WhyNotPressable(button));
+        Assert.Contains("off the", PressRule.WhyNot(button));
     }
 }

@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using Vexmora.Game.Battle;
 using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Agents;
@@ -49,8 +50,7 @@ public partial class AIControl
         }
     }
 
-    /// <summary>A slot's price in crystals: its recharge time cut to a whole number.</summary>
-    static int SlotPrice(MoveBehaviour unit, int slot) => (int)unit.robotChargeDelay[slot];
+    static int SlotPrice(MoveBehaviour unit, int slot) => GameControl.RobotPrice(unit.robotChargeDelay[slot]);
 
     MoveBehaviour? HooliganUnit(int h) => h < hooliganBehaviour.Length ? hooliganBehaviour[h] : null;
 

@@ -43,8 +43,10 @@ public partial class GameControl
     public RobotActionSet[] robotReachedBaseCount = [new(), new(), new()];
 
     /// <summary>A robot's crystal price: its summon delay cut to a whole number.</summary>
+    public static int RobotPrice(float summonDelay) => (int)summonDelay;
+
     public static int RobotPrice(GameObject robotTemplate) =>
-        (int)(robotTemplate.GetComponent<MoveBehaviour>()?.charType.summonDelay ?? 0f);
+        RobotPrice(robotTemplate.GetComponent<MoveBehaviour>()?.charType.summonDelay ?? 0f);
 
     public void CheckMinCrystalRequire()
     {
@@ -114,7 +116,7 @@ public partial class GameControl
         int serial = moveBehaviour.serial;
         yield return new WaitForSeconds(3 * serial + (copRobots.Count == 0 ? 1f : 10f));
         GameObject? template = moveBehaviour.robotInstances[robotIndex];
-        if (IsAlive(template) && copBadgeCoin >= (int)moveBehaviour.robotChargeDelay[robotIndex])
+        if (IsAlive(template) && copBadgeCoin >= RobotPrice(moveBehaviour.robotChargeDelay[robotIndex]))
         {
             (int X, int Y)? tile = AutoSummonTile(serial);
             if (tile != null)

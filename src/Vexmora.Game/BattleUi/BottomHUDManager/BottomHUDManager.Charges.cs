@@ -46,8 +46,7 @@ public partial class BottomHUDManager
         SlotManager? slot = robotSlotManagers[n];
         float summonDelay = robot?.charType.summonDelay ?? 0f;
         slot?.SetUnitImage(robot?.SlotSprite);
-        // The price is the summon delay's whole seconds.
-        int price = (int)summonDelay;
+        int price = GameControl.RobotPrice(summonDelay);
         GameControl game = gameControl!;
         bool canPay = cop.GetMoveCharge() && game.copBadgeCoin >= price && !game.CopRobotLimitReached;
         if (canPay)

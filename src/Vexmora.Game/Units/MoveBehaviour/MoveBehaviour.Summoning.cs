@@ -25,8 +25,8 @@ public partial class MoveBehaviour
         bool cop = IsCopSide;
         if (cop && MessengerControl.messenger!.copRowRestriction.Contains(summonTileY)) return;
         // An empty slot has no price: nothing can be summoned from it.
-        if (robotNum < 0 || robotNum >= robotInstances.Length || SlotRobot(robotNum) is not MoveBehaviour robot) return;
-        int price = (int)robot.charType.summonDelay;
+        if (robotNum < 0 || robotNum >= robotInstances.Length || SlotRobot(robotNum) == null) return;
+        int price = GameControl.RobotPrice(robotInstances[robotNum]!);
         GameControl game = gameControl!;
         if (cop && (game.copBadgeCoin < price || game.CopRobotLimitReached)) return;
         if (!cop && (game.hooliganBadgeCoin < price || game.HooliganRobotLimitReached)) return;
@@ -53,8 +53,8 @@ public partial class MoveBehaviour
         MessengerControl mission = MessengerControl.messenger!;
         bool cop = IsCopSide;
         tileMap!.OccupyTile(summonTileX, summonTileY);
-        int price = (int)SlotRobot(robotNum)!.charType.summonDelay;
         GameObject template = robotInstances[robotNum]!;
+        int price = GameControl.RobotPrice(template);
         moveCharged = false;
         robotCharge[robotNum] = false;
         StartRoutine(nameof(ChargeMove));

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.BattleUi;
+using Vexmora.Game.Tests.Units;
 
-namespace Vexmora.Game.Tests.Units;
+namespace Vexmora.Game.Tests.BattleUi;
 
 public sealed class BattleDisplayTests
 {

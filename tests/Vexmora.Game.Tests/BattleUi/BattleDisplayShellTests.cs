@@ -3,10 +3,11 @@ using Vexmora.Engine;
 using Vexmora.Game.Agents;
 using Vexmora.Game.BattleUi;
 using Vexmora.Game.Records;
+using Vexmora.Game.Tests.Units;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
 
-namespace Vexmora.Game.Tests.Units;
+namespace Vexmora.Game.Tests.BattleUi;
 
 public sealed class BattleDisplayShellTests
 {
