@@ -36,6 +36,8 @@ public sealed class UnitEntry
     public float healthBarHeight;
     /// <summary>Robots only: how the robot's controller behaves.</summary>
     public RobotController.RobotType? robotType;
+    /// <summary>Robots only: goes for the enemy leader whenever it can reach him.</summary>
+    public bool leaderKiller;
     /// <summary>The reward values the mission level does not set; absent ones are 0.</summary>
     public Rewards rewards = new();
     public Stats charType = new();

@@ -74,6 +74,7 @@ public static class UnitCatalogueValidator
         if (u.unitType == UnitType.Robot && !UnitCatalogue.IsBattleRobotType(u.robotType))
             Fail("robotType", "a robot needs BTU, HTU or RTU");
         if (u.unitType != UnitType.Robot && u.robotType != null) Fail("robotType", "only robots have one");
+        if (u.unitType != UnitType.Robot && u.leaderKiller) Fail("leaderKiller", "only robots hunt the leader");
 
         Stats s = u.charType;
         if (!(s.health > 0)) Fail("charType.health", "must be above 0");

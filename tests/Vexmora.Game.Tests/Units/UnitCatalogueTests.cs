@@ -98,6 +98,7 @@ public sealed class UnitCatalogueTests
         { "shared slot", f => f.Entry(UnitName.Billy).dataSlot = 0, "$.units[1]", "dataSlot" },
         { "robot without a type", f => f.Entry(UnitName.Elka).robotType = null, "$.units[18]", "robotType" },
         { "human with a robot type", f => f.Entry(UnitName.Buck).robotType = RobotType.Leader, "$.units[2]", "robotType" },
+        { "human hunting the leader", f => f.Entry(UnitName.Buck).leaderKiller = true, "$.units[2]", "leaderKiller" },
         { "free robot", f => f.Entry(UnitName.Junior).charType.summonDelay = 0.5f, "$.units[20]", "charType.summonDelay" },
         { "no health", f => f.Entry(UnitName.Snake).charType.health = 0, "$.units[14]", "charType.health" },
         { "no reload", f => f.Entry(UnitName.Dave).charType.attackDelay = 0, "$.units[3]", "charType.attackDelay" },

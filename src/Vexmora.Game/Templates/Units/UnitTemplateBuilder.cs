@@ -59,6 +59,7 @@ public static class UnitTemplateBuilder
         if (crate || entry.unitType == UnitType.Robot)
         {
             controller.robotType = entry.robotType ?? RobotController.RobotType.BTU;
+            controller.leaderKiller = entry.leaderKiller;
             controller.teleportEffect = UnitEffects.CreateTeleportEffect(side);
             // A crate carries one only for its teleport effect; switched on it would march like a Runner.
             controller.Enabled = !crate;

@@ -57,16 +57,17 @@ public class PursuitTests
         Assert.Equal((6, 4), RobotBattle.Destination(assassin));
     }
 
-    public enum HooliganChoice { ForcedTarget, ForcedTargetBlocked, CopCrate }
+    public enum HooliganChoice { ForcedTarget, ForcedTargetBlocked, CopCrate, LeaderKiller }
 
     [Theory]
     [InlineData(HooliganChoice.ForcedTarget, 0, 3)]
     [InlineData(HooliganChoice.ForcedTargetBlocked, 4, 5)]
     [InlineData(HooliganChoice.CopCrate, 7, 5)]
-    public void A_hooligan_assassin_goes_for_the_crate_then_the_forced_cop_then_the_nearest(HooliganChoice choice, int x, int y)
+    [InlineData(HooliganChoice.LeaderKiller, 0, 3)]
+    public void A_hooligan_assassin_goes_for_the_crate_then_the_forced_cop_or_the_leader_it_hunts_then_the_nearest(HooliganChoice choice, int x, int y)
     {
         MoveBehaviour[] cops = Cops((0, 1), (4, 3));
-        robots.Battle.Mission.forceTargetHuman = cops[0].GetComponent<UnitIdentifier>();
+        if (choice != HooliganChoice.LeaderKiller) robots.Battle.Mission.forceTargetHuman = cops[0].GetComponent<UnitIdentifier>();
         if (choice == HooliganChoice.ForcedTargetBlocked) Block((0, 2), (0, 3));
         if (choice == HooliganChoice.CopCrate)
         {
@@ -74,6 +75,8 @@ public class PursuitTests
             robots.Battle.Game.copCrates.Add(crate.GameObject);
         }
         RobotController assassin = robots.Robot(FlagID.Hooligaan, RobotType.HTU, 4, 8, moveRange: 9);
+        // The shipped leader hunter, so the flag is tested as the catalogue sets it.
+        assassin.leaderKiller = choice == HooliganChoice.LeaderKiller && Vexmora.Game.UnitTemplates.UnitTemplateBuilder.Create(UnitName.Boiga, FlagID.Hooligaan).GetComponent<RobotController>()!.leaderKiller;
 
         robots.Wake();
 
