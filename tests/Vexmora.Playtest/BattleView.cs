@@ -67,6 +67,12 @@ public sealed class BattleView(GameControl game, Presses presses)
         return [];
     }
 
+    /// <summary>The tiles a bomb-drop goal's markers still show without a bomb on them.</summary>
+    public IEnumerable<(int x, int y)> BombDropTargets(MissionGoal goal) =>
+        goal.bombDropMarkers.Where(m => EngineObject.IsAlive(m) && m.ActiveInHierarchy)
+            .Select(m => ((int)MathF.Round(m.Transform.Position.X), (int)MathF.Round(m.Transform.Position.Y)))
+            .Where(t => Map.IsTileBombFree(t.Item1, t.Item2));
+
     /// <summary>Tiles holding a hooligan bomb.</summary>
     public IEnumerable<(int x, int y)> HooliganBombs()
     {

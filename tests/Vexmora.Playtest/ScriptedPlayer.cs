@@ -138,6 +138,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
         {
             if (goal.consumeAnyBonus + goal.consumeHealth + goal.consumeCrystal > 0 && bonuses.Count > 0)
                 return bonuses.OrderBy(b => Distance(b, at)).First();
+            // A bomb specialist drops his bomb a range ahead of where he stands.
+            if (battle.BombDropTargets(goal).Select(t => (x: t.x, y: t.y - cop.charType.attackRange))
+                    .Where(t => t == at || battle.Walkable(t.x, t.y)).OrderBy(t => Distance(t, at)).Cast<(int x, int y)?>().FirstOrDefault() is { } drop)
+                return drop;
             // A bomb specialist takes away the bomb on the tile just ahead of it.
             if (goal.pickUpBomb > 0 && battle.HooliganBombs().Where(b => b.y > 0 && battle.Walkable(b.x, b.y - 1) || (b.x, b.y - 1) == at)
                     .OrderBy(b => Distance((b.x, b.y - 1), at)).Cast<(int x, int y)?>().FirstOrDefault() is { } bomb)
