@@ -51,7 +51,7 @@ public static class UnitCatalogue
         FlagID enemy = side == FlagID.Cop ? FlagID.Hooligaan : FlagID.Cop;
         return new CharType
         {
-            ID = KindOf(entry.unitName == UnitName.None ? TargetKind.Crate : KindOf(entry.unitType), side),
+            ID = KindOf(entry.IsCrate() ? TargetKind.Crate : KindOf(entry.unitType), side),
             health = s.health,
             moveRange = s.moveRange,
             moveDelay = s.moveDelay,
@@ -62,6 +62,11 @@ public static class UnitCatalogue
             summonDelay = s.summonDelay,
         };
     }
+
+    /// <summary>The crate is the unnamed human-kind entry; the cannon is unnamed too, but a tower.</summary>
+    public static bool IsCrate(this UnitEntry entry) => entry.unitName == UnitName.None && entry.unitType == UnitType.Human;
+
+    public static bool IsCannon(this UnitEntry entry) => entry.unitName == UnitName.None && entry.unitType == UnitType.Tower;
 
     static TargetKind KindOf(UnitType type) => type switch
     {

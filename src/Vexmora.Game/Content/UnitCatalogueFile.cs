@@ -4,10 +4,15 @@ using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Content;
 
-/// <summary>The unit identities file: one entry per named unit and the crate, and the catalogue's list order.</summary>
+/// <summary>
+/// The unit identities file: one entry per named unit and the crate, the hooligans' cannon, and the catalogue's
+/// list order.
+/// </summary>
 public sealed class UnitCatalogueFile
 {
     public List<UnitEntry> units = [];
+    /// <summary>The piece that missions place for the hooligans; unnamed like the crate, so it stands apart.</summary>
+    public UnitEntry cannon = new();
     public CatalogueOrder catalogue = new();
 }
 

@@ -27,6 +27,7 @@ public static class UnitCatalogueValidator
         foreach (UnitName name in Enum.GetValues<UnitName>())
             if (!byName.ContainsKey(name))
                 throw new ContentException(fileName, "$.units", "unitName", $"no entry for {name}");
+        CheckCannon(file.cannon, fileName);
 
         CheckList(file.catalogue.cops, "cops", byName, fileName, FlagID.Cop, UnitType.Human);
         CheckList(file.catalogue.hooligans, "hooligans", byName, fileName, FlagID.Hooligaan, UnitType.Human);
@@ -85,6 +86,17 @@ public static class UnitCatalogueValidator
         if (s.Damage < 0) Fail("charType.Damage", "negative");
         if (u.unitType == UnitType.Robot && !(s.summonDelay >= 1))
             Fail("charType.summonDelay", "a robot's price (its whole seconds) must be at least 1");
+    }
+
+    // Missions place it for the hooligans only; as an unnamed tower it keeps its statistics at every level.
+    static void CheckCannon(UnitEntry cannon, string file)
+    {
+        const string record = "$.cannon";
+        if (cannon.unitName != UnitName.None) throw new ContentException(file, record, "unitName", "a cannon has no name: None");
+        if (cannon.flagID != FlagID.Hooligaan) throw new ContentException(file, record, "flagID", "a cannon fights for the Hooligaan side");
+        if (cannon.unitType != UnitType.Tower) throw new ContentException(file, record, "unitType", "a cannon is a Tower");
+        CheckEntry(cannon, file, record);
+        if (cannon.charType.attackRange < 1) throw new ContentException(file, record, "charType.attackRange", "a cannon needs a range of at least 1");
     }
 
     static void CheckList(List<UnitName> names, string list, Dictionary<UnitName, UnitEntry> byName, string file,

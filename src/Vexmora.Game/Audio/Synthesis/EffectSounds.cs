@@ -62,6 +62,18 @@ internal static class EffectSounds
         return buffer.Finish(0.9f);
     }
 
+    /// <summary>A deep boom under a sharp crack, with a short rumble after.</summary>
+    public static float[] CannonShot()
+    {
+        var buffer = new PcmBuffer(0.9f);
+        var noise = NoiseSource.For(GameSounds.CannonShot);
+        buffer.AddNoise(0f, 0.06f, 0.9f, 0.7f, new Envelope(0.001f, 40f), noise);
+        buffer.AddTone(0f, 0.5f, 70f, 35f, Waveform.Sine, 1f, new Envelope(0.002f, 6f));
+        buffer.AddTone(0f, 0.2f, 140f, 60f, Waveform.Triangle, 0.4f, new Envelope(0.002f, 12f));
+        buffer.AddNoise(0.02f, 0.88f, 0.1f, 0.6f, new Envelope(0.01f, 4f), noise);
+        return buffer.Finish(0.95f);
+    }
+
     public static float[] Chime(float hz)
     {
         var buffer = new PcmBuffer(1.2f);

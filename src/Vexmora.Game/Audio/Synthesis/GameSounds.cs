@@ -16,6 +16,7 @@ public static class GameSounds
     public const string HitRobot = "Hit_Robot";
     public const string BlastSmall = "Blast_Small";
     public const string BlastLarge = "Blast_Large";
+    public const string CannonShot = "Cannon_Shot";
     public const string StarChime1 = "Star_Chime_1";
     public const string StarChime2 = "Star_Chime_2";
     public const string StarChime3 = "Star_Chime_3";
@@ -46,6 +47,7 @@ public static class GameSounds
         [HitRobot] = () => EffectSounds.Hit(HitRobot, 1.6f),
         [BlastSmall] = () => EffectSounds.Blast(BlastSmall, 0.6f),
         [BlastLarge] = () => EffectSounds.Blast(BlastLarge, 1.4f),
+        [CannonShot] = EffectSounds.CannonShot,
         [StarChime1] = () => EffectSounds.Chime(Sequencer.Frequency("C6")),
         [StarChime2] = () => EffectSounds.Chime(Sequencer.Frequency("E6")),
         [StarChime3] = () => EffectSounds.Chime(Sequencer.Frequency("G6")),

@@ -5,8 +5,8 @@ namespace Vexmora.Game.UnitTemplates;
 
 /// <summary>
 /// The board's other pieces: the crate ("Power Source", an energy cell glowing in its side's colour),
-/// the healing tower (a pylon with a green cross), its bolt, and the two bonuses (a crystal and a
-/// health pack).
+/// the hooligans' cannon (a squat gun on a plated base, its barrel toward the cops), the healing tower
+/// (a pylon with a green cross), its bolt, and the two bonuses (a crystal and a health pack).
 /// </summary>
 public static class PropPictures
 {
@@ -35,6 +35,29 @@ public static class PropPictures
 
     static readonly string[] PowerSourceDim =
         PowerSource.Select(row => row.Replace('y', 'e')).ToArray();
+
+    static readonly string[] Cannon =
+    [
+        "...oooooooooo...",
+        "..okkkkkkkkkko..",
+        "..okmmmmmmmmko..",
+        "..okmuuuuuumko..",
+        "..okmueeeeumko..",
+        "..okmuuuuuumko..",
+        "..okmmmmmmmmko..",
+        "...okkkkkkkko...",
+        "....okmmmmko....",
+        ".....okmmko.....",
+        ".....okmmko.....",
+        ".....okmmko.....",
+        "....okkkkkko....",
+        "....oooooooo....",
+    ];
+
+    // The shot leaves the muzzle in a flash and the cell behind it flares.
+    static readonly string[] CannonFiring = UnitSprites.With(
+        Cannon.Select(row => row.Replace('e', 'y')).ToArray(),
+        (5, 13, 'e'), (6, 13, 'y'), (7, 13, 'y'), (8, 13, 'y'), (9, 13, 'y'), (10, 13, 'e'));
 
     static readonly string[] Tower =
     [
@@ -125,6 +148,17 @@ public static class PropPictures
         UnitSprites.Standing($"Power_Source_{side}", PowerSource, SidePalette(side)),
         UnitSprites.Standing($"Power_Source_{side}_Dim", PowerSourceDim, SidePalette(side)),
     ];
+
+    /// <summary>The cannon at rest and as it fires; it fights only for the hooligans.</summary>
+    public static Sprite[] CannonFrames()
+    {
+        var palette = SidePalette(FlagID.Hooligaan);
+        return
+        [
+            UnitSprites.Standing("Cannon", Cannon, palette),
+            UnitSprites.Standing("Cannon_Firing", CannonFiring, palette),
+        ];
+    }
 
     public static Sprite[] TowerFrames(FlagID side)
     {

@@ -65,6 +65,16 @@ public static class UnitAnimators
         return controller;
     }
 
+    /// <summary>A piece that stands still and only fires: the attack shows the firing picture, then the rest.</summary>
+    public static AnimatorController Firing(string name, Sprite rest, Sprite fire)
+    {
+        AnimatorController controller = Standing(name, rest);
+        controller.AddState("Attack", UnitClips.Frames($"{name}_Attack", ActionLength, false, fire, rest, rest));
+        controller.AddTransition("Idle", "Attack", null, new AnimatorCondition(Attack, ConditionMode.If));
+        controller.AddTransition("Attack", "Idle", 1f);
+        return controller;
+    }
+
     static readonly AnimatorCondition Moving = new(MoveDir, ConditionMode.Greater, 0.5f);
     static readonly AnimatorCondition Stopped = new(MoveDir, ConditionMode.Less, 0.5f);
 

@@ -119,7 +119,7 @@ public static class UnitTemplateBuilder
         }
     }
 
-    static void AddWeaponSpawn(GameObject template, MoveBehaviour unit, FlagID side)
+    internal static void AddWeaponSpawn(GameObject template, MoveBehaviour unit, FlagID side)
     {
         GameObject spawn = Templates.Create(WeaponSpawnName, template.Transform);
         // Shots leave from the muzzle, on the side the unit faces.
@@ -139,7 +139,7 @@ public static class UnitTemplateBuilder
         }
     }
 
-    static AudioSource Source(GameObject template, string clipName)
+    internal static AudioSource Source(GameObject template, string clipName)
     {
         AudioSource source = template.AddComponent<AudioSource>();
         source.Clip = Clip(clipName);

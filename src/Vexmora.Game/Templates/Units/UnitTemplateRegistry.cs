@@ -8,7 +8,7 @@ using static Vexmora.Game.Units.UnitIdentifier;
 namespace Vexmora.Game.UnitTemplates;
 
 /// <summary>
-/// Registers every unit, tower and bonus template and every unit animation controller under its
+/// Registers every unit, tower, cannon and bonus template and every unit animation controller under its
 /// resource path; done once at start-up. Controllers sit where the loading scene asks for them.
 /// </summary>
 public static class UnitTemplateRegistry
@@ -17,6 +17,7 @@ public static class UnitTemplateRegistry
     public const string RobotTemplatePath = "Units/Robot/";
     public const string CrateTemplatePath = "Units/Crate_";
     public const string TowerTemplatePath = "Units/Tower_";
+    public const string CannonPath = "Units/" + CannonTemplate.Name;
     public const string CrystalBonusPath = "Units/Bonus_Crystal";
     public const string HealthBonusPath = "Units/Bonus_Health";
 
@@ -39,6 +40,7 @@ public static class UnitTemplateRegistry
         RegisterRobots(units, units.catalogue.copRobots, FlagID.Cop);
         RegisterRobots(units, units.catalogue.hooliganRobots, FlagID.Hooligaan);
         foreach (FlagID side in Sides) Resources.Register(TowerPath(side), TowerTemplates.Create(side));
+        Resources.Register(CannonPath, CannonTemplate.Create());
         Resources.Register(CrystalBonusPath, BonusTemplates.Create(Bonus.BonusType.BadgeCoin));
         Resources.Register(HealthBonusPath, BonusTemplates.Create(Bonus.BonusType.Health));
     }

@@ -33,9 +33,10 @@ public static class UnitTuning
 
     public static void Apply(MoveBehaviour unit, UnitEntry entry, FlagID side)
     {
-        bool crate = entry.unitName == UnitName.None;
+        // The unnamed pieces, crates and the cannon, never walk.
+        bool unnamed = entry.unitName == UnitName.None;
         RobotController.RobotType? robot = entry.unitType == UnitType.Robot ? entry.robotType : null;
-        unit.moveSpeed = crate ? 0f : robot switch
+        unit.moveSpeed = unnamed ? 0f : robot switch
         {
             RobotController.RobotType.BTU => RunnerSpeed,
             RobotController.RobotType.HTU => AssassinSpeed,
@@ -47,13 +48,15 @@ public static class UnitTuning
         unit.shotAmount = 1;
         unit.shotDelay = ShotDelay;
         unit.summonSync = SummonSync;
-        unit.summonParticle = crate || entry.unitType != UnitType.Human ? null : UnitEffects.CreateSummonEffect(side);
+        unit.summonParticle = unnamed || entry.unitType != UnitType.Human ? null : UnitEffects.CreateSummonEffect(side);
 
         unit.automaticBombDrop = entry.unitName == BombSpecialist;
         // Every unit searches its column and fires by itself (the lessons' shots come from Billy and Maya standing
-        // in line), except crates, which never fire, and the cops' bomb specialist, whose bomb drop needs the
-        // manual mode; on the hooligans' side he throws his bombs through the search like the others.
-        unit.attackable = crate || (unit.automaticBombDrop && side == FlagID.Cop);
+        // in line), except crates, which never fire, the cops' bomb specialist, whose bomb drop needs the manual
+        // mode (on the hooligans' side he throws his bombs through the search like the others), and the cannon,
+        // which takes no aim: it shells its own column all the way to the cops' base row.
+        unit.automaticShooter = entry.IsCannon();
+        unit.attackable = entry.IsCrate() || unit.automaticShooter || (unit.automaticBombDrop && side == FlagID.Cop);
         // A grenade lands on the unit it was thrown at, not at the far end of its range.
         unit.precisionBomber = entry.unitName == UnitName.Slapshot;
         unit.rollDamageBlock = entry.unitName == UnitLooks.Roller;
@@ -63,7 +66,7 @@ public static class UnitTuning
         unit.attackCloaked = robot == RobotController.RobotType.RTU;
 
         // People flash when hit; machines scorch and shake.
-        if (entry.unitType == UnitType.Robot)
+        if (entry.unitType is UnitType.Robot or UnitType.Tower)
         {
             unit.burnMaterial = UnitEffects.Burn;
             unit.shakeMaterial = UnitEffects.Shake;

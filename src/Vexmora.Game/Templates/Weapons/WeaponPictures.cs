@@ -63,9 +63,22 @@ public static class WeaponPictures
         ".######.",
     ];
 
+    // A heavy iron ball with a glowing fuse: the cannon's shot.
+    static readonly string[] CannonballRows =
+    [
+        "..###..",
+        ".#mmm#.",
+        "#mmwmm#",
+        "#mmmmm#",
+        "#mmmmm#",
+        ".#mmm#.",
+        "..#x#..",
+    ];
+
     public static Sprite Bolt(bool cop) => Make(cop ? "Weapon_Bolt_Cop" : "Weapon_Bolt_Hooligan", BoltRows, cop);
     public static Sprite Wave(bool cop) => Make(cop ? "Weapon_Wave_Cop" : "Weapon_Wave_Hooligan", WaveRows, cop);
     public static Sprite Grenade { get; } = Make("Weapon_Grenade", GrenadeRows, cop: true);
+    public static Sprite Cannonball { get; } = Make("Weapon_Cannonball", CannonballRows, cop: false);
     public static Sprite Mine(bool cop) => Make(cop ? "Weapon_Mine_Cop" : "Weapon_Bomb_Hooligan", MineRows, cop);
 
     // 'x' is the side's colour.

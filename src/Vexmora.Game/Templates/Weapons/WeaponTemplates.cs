@@ -28,11 +28,12 @@ public static class WeaponTemplates
     public const string HooliganGrenade = "Hooligan_Grenade";
     public const string CopMine = "Cop_Mine";
     public const string HooliganBomb = "Hooligan_Bomb";
+    public const string HooliganCannonball = "Hooligan_Cannonball";
 
     /// <summary>Every weapon template by name.</summary>
     public static IReadOnlyList<string> Names { get; } =
         [CopBolt, HooliganBolt, CopPiercingBolt, HooliganPiercingBolt, CopWave, HooliganWave, CopGrenade,
-         HooliganGrenade, CopMine, HooliganBomb];
+         HooliganGrenade, CopMine, HooliganBomb, HooliganCannonball];
 
     public static void Register()
     {
@@ -53,6 +54,7 @@ public static class WeaponTemplates
         HooliganGrenade => Grenade(name, FlagID.Hooligaan),
         CopMine => Mine(name, FlagID.Cop),
         HooliganBomb => Mine(name, FlagID.Hooligaan),
+        HooliganCannonball => Cannonball(name),
         _ => throw new ArgumentException($"No weapon template named {name}", nameof(name)),
     };
 
@@ -69,6 +71,17 @@ public static class WeaponTemplates
         weapon.penetrationPower = penetrationPower;
         weapon.penetrationDamageReduceTo = penetrationPower > 0 ? 0.5f : 1f;
         AddBlast(weapon, Tint(side), GameSounds.BlastSmall, SmallSparks);
+        return weapon.GameObject;
+    }
+
+    // The cannon's slow, heavy ball: it stops at the first unit it meets and bursts with a bang.
+    static GameObject Cannonball(string name)
+    {
+        HumanWeaponBehaviour weapon = Shell(name, FlagID.Hooligaan, Kind.StraightShot, WeaponPictures.Cannonball, 0.2f);
+        weapon.weaponSpeed = 7f;
+        weapon.penetrationPower = 0;
+        weapon.penetrationDamageReduceTo = 1f;
+        AddBlast(weapon, Tint(FlagID.Hooligaan), GameSounds.BlastLarge, LargeFlash, LargeEmbers, Smoke);
         return weapon.GameObject;
     }
 

@@ -29,7 +29,8 @@ internal static partial class AuthoredTexts
 
     static IEnumerable<(string, string)> Catalogue()
     {
-        foreach (UnitEntry unit in UnitCatalogue.Load().units)
+        UnitCatalogueFile catalogue = UnitCatalogue.Load();
+        foreach (UnitEntry unit in catalogue.units.Append(catalogue.cannon))
         {
             string origin = $"{UnitCatalogue.FilePath} {unit.unitName}";
             if (unit.info != "") yield return (unit.info, origin + " info");
