@@ -105,7 +105,15 @@ public sealed class BattleView(GameControl game, Presses presses)
                 if (Map.CanSummonOnTile(x, y, FlagID.Cop)) yield return (x, y);
     }
 
-    public void SelectCop(int slot) => presses.Press($"CharSlot_{slot}");
+    public bool CanSelectCop(int slot) => presses.CanPress(GameObject.Find($"CharSlot_{slot}"));
+
+    /// <summary>Presses the cop's slot; false when it cannot be pressed now (its cop fell while the bot acted).</summary>
+    public bool SelectCop(int slot)
+    {
+        if (!CanSelectCop(slot)) return false;
+        presses.Press($"CharSlot_{slot}");
+        return true;
+    }
 
     public bool CanSelectRobot(int slot) => presses.CanPress(GameObject.Find($"RobotSlot_{slot}"));
 

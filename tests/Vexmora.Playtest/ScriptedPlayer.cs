@@ -42,7 +42,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (int row = cop.tileY + range; row >= target.Y; row--)
         {
             if (!battle.OpenForAim(cop.tileX, row)) continue;
-            battle.SelectCop(slot);
+            if (!battle.SelectCop(slot)) return false;
             battle.DoubleTap(cop.tileX, row);
             return true;
         }
@@ -74,7 +74,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
             if (battle.Purse - price < reserve) continue;
             var tiles = battle.SummonTiles().ToList();
             if (tiles.Count == 0) return false;
-            battle.SelectCop(slot);
+            if (!battle.SelectCop(slot)) return false;
             if (!battle.CanSelectRobot(robot)) return false;
             battle.SelectRobot(robot);
             var tile = tiles.OrderBy(t => t.y).ThenBy(t => Math.Abs(t.x - cop.tileX)).First();
@@ -97,7 +97,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         if (!cop.movable || !cop.GetMoveCharge()) return false;
         (int x, int y)? goal = Destination(battle, slot, cop, seen);
         if (goal is not { } target || (target.x, target.y) == (cop.tileX, cop.tileY)) return false;
-        battle.SelectCop(slot);
+        if (!battle.SelectCop(slot)) return false;
         var bombs = battle.HooliganBombs().ToHashSet();
         // The path is the game's own: keep every bomb off the box between here and the step.
         bool Clear((int x, int y) t) => !bombs.Any(b => b.x >= Math.Min(t.x, cop.tileX) && b.x <= Math.Max(t.x, cop.tileX)

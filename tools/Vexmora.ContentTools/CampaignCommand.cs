@@ -10,10 +10,14 @@ static class CampaignCommand
     public static int Run(string[] args)
     {
         int seeds = DefaultSeeds;
+        bool proven = false;
+        string? writeProven = null;
         var missions = new List<(int, int)>();
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--seeds" && i + 1 < args.Length && int.TryParse(args[++i], out int n) && n > 0) seeds = n;
+            else if (args[i] == "--proven") proven = true;
+            else if (args[i] == "--write-proven" && i + 1 < args.Length) writeProven = args[++i];
             else if (args[i].Split('-') is [var l, var m] && int.TryParse(l, out int level) && int.TryParse(m, out int mission)) missions.Add((level, mission));
             else
             {
@@ -21,7 +25,14 @@ static class CampaignCommand
                 return 1;
             }
         }
-        var checks = CampaignCheck.Run(missions.Count > 0 ? missions : CampaignCheck.All(), seeds, Console.Out);
+        Func<(int, int), int[]> attemptsOf = _ => Enumerable.Range(0, seeds).ToArray();
+        if (proven)
+        {
+            var known = ProvenSeeds.Load(ProvenSeeds.DefaultPath);
+            attemptsOf = mission => [known.GetValueOrDefault(mission)];
+        }
+        var checks = CampaignCheck.Run(missions.Count > 0 ? missions : CampaignCheck.All(), attemptsOf, Console.Out);
+        if (writeProven != null) ProvenSeeds.Write(writeProven, checks);
         Console.WriteLine();
         var refunds = checks.Where(c => c.Refund != null).ToDictionary(c => (c.Level, c.Mission), c => c.Refund!.Value);
         bool affordable = EconomyCheck.Print(EconomyCheck.Run(refunds), Console.Out);

@@ -32,6 +32,6 @@ static int Usage()
     Console.Error.WriteLine("usage: Vexmora.ContentTools maps [folder]   writes a PNG beside every map layout (*.txt)");
     Console.Error.WriteLine("       Vexmora.ContentTools fuzz-save [files] [seed]   feeds damaged saves to the save reader");
     Console.Error.WriteLine("       Vexmora.ContentTools save-loop FOLDER   saves without end, for the test that kills it");
-    Console.Error.WriteLine("       Vexmora.ContentTools campaign [--seeds N] [L-M ...]   plays the missions with the scripted and the idle player");
+    Console.Error.WriteLine("       Vexmora.ContentTools campaign [--seeds N | --proven] [--write-proven FILE] [L-M ...]   plays the missions with the scripted and the idle player");
     return 1;
 }
