@@ -23,6 +23,24 @@ public sealed class DestroyTests : EngineTest
     }
 
     [Fact]
+    public void Alive_and_active_needs_every_parent_active_and_no_destroy_taken_effect()
+    {
+        var parent = new GameObject("parent");
+        var child = new GameObject("child");
+        child.Transform.SetParent(parent.Transform);
+        Assert.True(EngineObject.IsAliveAndActive(child));
+
+        parent.SetActive(false);
+        Assert.False(EngineObject.IsAliveAndActive(child));
+        parent.SetActive(true);
+        EngineObject.Destroy(child);
+        Assert.True(EngineObject.IsAliveAndActive(child));
+        Host.Step();
+        Assert.False(EngineObject.IsAliveAndActive(child));
+        Assert.False(EngineObject.IsAliveAndActive(null));
+    }
+
+    [Fact]
     public void Destroy_with_a_delay_waits_for_that_much_game_time()
     {
         var victim = Spawn<Probe>("victim");

@@ -99,19 +99,23 @@ public sealed class ScriptedPlayer : IBattlePlayer
         if (goal is not { } target || (target.x, target.y) == (cop.tileX, cop.tileY)) return false;
         if (!battle.SelectCop(slot)) return false;
         var bombs = battle.HooliganBombs().ToHashSet();
-        // The path is the game's own: keep every bomb off the box between here and the step.
+        // The path is the game's own: keep every bomb off the box between here and the step, and off the path the
+        // board finds now, which leaves the box when a unit stands in the way.
         bool Clear((int x, int y) t) => !bombs.Any(b => b.x >= Math.Min(t.x, cop.tileX) && b.x <= Math.Max(t.x, cop.tileX)
-            && b.y >= Math.Min(t.y, cop.tileY) && b.y <= Math.Max(t.y, cop.tileY));
+            && b.y >= Math.Min(t.y, cop.tileY) && b.y <= Math.Max(t.y, cop.tileY)) && PathClearOfBombs(battle, cop, t, bombs);
         var marked = battle.MarkedTiles().Where(t => t != (cop.tileX, cop.tileY) && Clear(t)).ToList();
         if (marked.Count == 0) return false;
         // On the way, tiles under an enemy's fire count as longer.
-        var enemies = seen.Where(u => !u.IsCop).ToList();
-        int Cost((int x, int y) t) => Distance(t, target) + (t == target ? 0 : 2 * Threat(enemies, t.x, t.y));
+        int Cost((int x, int y) t) => Distance(t, target) + (t == target ? 0 : 2 * Threat(seen, cop, t.x, t.y));
         var step = marked.OrderBy(Cost).First();
-        if (Cost(step) >= Cost((cop.tileX, cop.tileY)) + (Threat(enemies, cop.tileX, cop.tileY) > 0 ? 2 : 0)) return false;
+        if (Cost(step) >= Cost((cop.tileX, cop.tileY)) + (Threat(seen, cop, cop.tileX, cop.tileY) > 0 ? 2 : 0)) return false;
         battle.Tap(step.x, step.y);
         return true;
     }
+
+    static bool PathClearOfBombs(BattleView battle, MoveBehaviour cop, (int x, int y) step, HashSet<(int x, int y)> bombs) =>
+        battle.Map.GeneratePathTo(cop.tileX, cop.tileY, step.x, step.y, cop.canFly, cop.moveDiagonally, cop.rowRestriction)
+            ?.All(node => !bombs.Contains((node.x, node.y))) ?? true;
 
     static int Distance((int x, int y) a, (int x, int y) b) => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y);
 
@@ -128,8 +132,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         // A cop whose fall loses the mission, the leader or a goal's own cop, steps back sooner.
         bool vital = slot == 0 || open.Count > 0;
         bool hurt = cop.currentHealth < cop.charType.health * (vital ? 0.55f : 0.35f);
-        var enemiesSeen = seen.Where(u => !u.IsCop).ToList();
-        var safeBonuses = bonuses.Where(b => Threat(enemiesSeen, b.x, b.y) == 0).ToList();
+        if (LastHit(battle, cop, open, seen, at) is { } finish) return finish;
+        var safeBonuses = bonuses.Where(b => Threat(seen, cop, b.x, b.y) == 0).ToList();
         if (hurt && safeBonuses.Count > 0) return safeBonuses.OrderBy(b => Distance(b, at)).First();
         foreach (MissionGoal goal in tiles)
             if (battle.MarkedTargets(goal).OrderBy(t => Distance(t, at)).Cast<(int x, int y)?>().FirstOrDefault() is { } marked)
@@ -147,7 +151,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
                     .OrderBy(b => Distance((b.x, b.y - 1), at)).Cast<(int x, int y)?>().FirstOrDefault() is { } bomb)
                 return (bomb.x, bomb.y - 1);
         }
-        if (hurt) return (at.x, Math.Min(at.y, SafeRow(enemiesSeen, at.x)));
+        if (hurt) return (at.x, Math.Min(at.y, SafeRow(seen, cop, at.x)));
         if (battle.Mission.noLoseBase && RunnerToStop(battle, slot, seen) is { } runner)
             return (runner.X, Math.Clamp(runner.Y - cop.charType.attackRange, 0, Math.Max(0, runner.Y - 1)));
         var enemies = seen.Where(u => !u.IsCop).ToList();
@@ -174,55 +178,78 @@ public sealed class ScriptedPlayer : IBattlePlayer
         else if (slot == 0 && !hunter && !robotHunter) prey = enemies.Where(e => e.Y <= 4);
         // Cops fire by themselves: one that would take a kill another cop's goal needs keeps out of that column.
         if (enemies.FirstOrDefault(e => e.X == at.x && e.Y > at.y && e.Y - at.y <= cop.charType.attackRange && StealsKill(battle, cop, e)) is { Unit: not null })
-            return SideStep(battle, at, enemies);
+            return SideStep(battle, at, seen, cop);
         var list = prey.Where(e => !StealsKill(battle, cop, e)).ToList();
         if (list.Count == 0) list = slot == 0 ? [] : enemies.Where(e => !StealsKill(battle, cop, e)).ToList();
         if (list.Count == 0) return null;
         bool ownKill = open.Any(g => g.killHuman > 0 || g.killSpecific.Count > 0);
         // A cop whose goal is the kill keeps out of reach until the others have worn the target down.
-        var spots = list.Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, enemies, at, ownKill && e.Unit.currentHealth <= cop.charType.Damage * 2)))
+        var spots = list.Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, seen, at, ownKill && e.Unit.currentHealth <= cop.charType.Damage * 2)))
             .Where(c => c.spot != null).OrderBy(c => c.enemy.Unit.currentHealth).ThenBy(c => Distance(c.spot!.Value, at)).ToList();
         if (spots.Count > 0) return spots[0].spot;
         // Nothing the goals want can be shot safely: deal with whatever else can.
         spots = enemies.Where(e => !list.Contains(e) && !StealsKill(battle, cop, e) && (slot != 0 || e.Y <= 4))
-            .Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, enemies, at, false)))
+            .Select(e => (enemy: e, spot: FiringSpot(battle, cop, e, seen, at, false)))
             .Where(c => c.spot != null).OrderBy(c => Distance(c.spot!.Value, at)).ToList();
         if (spots.Count > 0) return spots[0].spot;
         // Nothing can be shot safely: wait behind the range of every enemy.
-        return (at.x, Math.Clamp(Math.Min(at.y, SafeRow(enemies, at.x)), 0, 7));
+        return (at.x, Math.Clamp(Math.Min(at.y, SafeRow(seen, cop, at.x)), 0, 7));
     }
 
     // The tile in the enemy's column, within this cop's range of it, that no enemy in that column can reach; the
     // farthest such tile first. A strong cop accepts a fair exchange when no tile is safe.
-    static (int x, int y)? FiringSpot(BattleView battle, MoveBehaviour cop, BattleView.Seen enemy, List<BattleView.Seen> enemies, (int x, int y) at, bool finish)
+    static (int x, int y)? FiringSpot(BattleView battle, MoveBehaviour cop, BattleView.Seen enemy, List<BattleView.Seen> seen, (int x, int y) at, bool finish)
     {
         for (int d = cop.charType.attackRange; d >= 1; d--)
         {
             int row = enemy.Y - d;
             if (row < 0 || row > 7) continue;
             if ((enemy.X, row) != at && !battle.Walkable(enemy.X, row)) continue;
-            if (Threat(enemies, enemy.X, row) == 0) return (enemy.X, row);
+            if (Threat(seen, cop, enemy.X, row) == 0) return (enemy.X, row);
         }
         int near = enemy.Y - cop.charType.attackRange;
-        bool strong = finish || (cop.currentHealth > enemy.Unit.currentHealth * 1.3f && Threat(enemies, enemy.X, near) <= 1);
+        bool strong = finish || (cop.currentHealth > enemy.Unit.currentHealth * 1.3f && Threat(seen, cop, enemy.X, near) <= 1);
         return strong && near is >= 0 and <= 7 && ((enemy.X, near) == at || battle.Walkable(enemy.X, near)) ? (enemy.X, near) : null;
     }
 
-    // Enemies in the column that can fire on the tile: hooligans fire down their column, as far as their range.
-    static int Threat(List<BattleView.Seen> enemies, int x, int y) =>
-        enemies.Count(e => e.X == x && e.Y > y && e.Y - y <= e.Unit.charType.attackRange && !e.IsCrate);
+    // A cop whose own goal needs the kill takes it, hurt or not, when two of its shots finish the target and it
+    // can stand the return fire for as long.
+    static (int x, int y)? LastHit(BattleView battle, MoveBehaviour cop, List<MissionGoal> open, List<BattleView.Seen> seen, (int x, int y) at)
+    {
+        var named = open.SelectMany(g => g.killSpecific).ToHashSet();
+        bool anyHuman = open.Any(g => g.killHuman > 0);
+        var targets = seen.Where(e => !e.IsCop && !e.IsCrate && e.Identity.unitType == UnitType.Human
+                && (anyHuman || named.Contains(e.Identity.unitName)) && e.Unit.currentHealth <= cop.charType.Damage * 2 && !Spared(battle, e))
+            .OrderBy(e => Distance((e.X, e.Y), at));
+        foreach (var target in targets)
+            if (FiringSpot(battle, cop, target, seen, at, true) is { } spot
+                && cop.currentHealth > 3 * Shooters(seen, cop, spot.x, spot.y).Sum(e => e.Unit.charType.Damage))
+                return spot;
+        return null;
+    }
 
-    static int SafeRow(List<BattleView.Seen> enemies, int x)
+    // Enemies in the column that can fire on the tile: hooligans fire down their column, as far as their range;
+    // a plain shot stops at the first cop or cop robot in its way, a piercing shot, a wave or a blast does not.
+    static IEnumerable<BattleView.Seen> Shooters(List<BattleView.Seen> seen, MoveBehaviour self, int x, int y) =>
+        seen.Where(e => !e.IsCop && !e.IsCrate && e.X == x && e.Y > y && e.Y - y <= e.Unit.charType.attackRange
+            && !(StopsAtFirstHit(e) && seen.Any(s => s.IsCop && !s.IsCrate && s.Unit != self && s.X == x && s.Y > y && s.Y < e.Y)));
+
+    static bool StopsAtFirstHit(BattleView.Seen shooter) =>
+        shooter.Unit.weapon?.GetComponent<HumanWeaponBehaviour>() is { penetrationPower: 0, tileBasedEffect: false };
+
+    static int Threat(List<BattleView.Seen> seen, MoveBehaviour self, int x, int y) => Shooters(seen, self, x, y).Count();
+
+    static int SafeRow(List<BattleView.Seen> seen, MoveBehaviour self, int x)
     {
         int row = 7;
-        while (row > 0 && Threat(enemies, x, row) > 0) row--;
+        while (row > 0 && Threat(seen, self, x, row) > 0) row--;
         return row;
     }
 
-    static (int x, int y)? SideStep(BattleView battle, (int x, int y) at, List<BattleView.Seen> enemies)
+    static (int x, int y)? SideStep(BattleView battle, (int x, int y) at, List<BattleView.Seen> seen, MoveBehaviour self)
     {
         foreach (int dx in new[] { 1, -1, 2, -2 })
-            if (battle.Walkable(at.x + dx, at.y) && Threat(enemies, at.x + dx, at.y) == 0) return (at.x + dx, at.y);
+            if (battle.Walkable(at.x + dx, at.y) && Threat(seen, self, at.x + dx, at.y) == 0) return (at.x + dx, at.y);
         return (at.x, Math.Max(0, at.y - 2));
     }
 

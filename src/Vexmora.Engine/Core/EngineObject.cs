@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vexmora.Engine;
 
 /// <summary>
@@ -16,6 +18,9 @@ public abstract partial class EngineObject
 
     /// <summary>The one "empty or destroyed" test: false for null and for destroyed objects.</summary>
     public static bool IsAlive(EngineObject? obj) => obj is not null && !obj.IsDestroyed;
+
+    /// <summary>Alive, and active with all its parents: an object that takes part in the scene.</summary>
+    public static bool IsAliveAndActive([NotNullWhen(true)] GameObject? obj) => IsAlive(obj) && obj!.ActiveInHierarchy;
 
     /// <summary>Destroys an object or component at the end of the frame in which the delay has passed in game time.</summary>
     public static void Destroy(EngineObject? obj, float delay = 0f)

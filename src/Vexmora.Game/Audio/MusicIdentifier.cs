@@ -14,14 +14,15 @@ public class MusicIdentifier : Behaviour
     protected override void Awake()
     {
         musicSource = GetComponent<AudioSource>();
-        if (musicSource == null)
-        {
-            return;
-        }
-        musicSource.IgnoreListenerVolume = true;
-        if (DataFactoryManager.data is { } save)
-        {
-            musicSource.Mute = !save.musicFlag;
-        }
+        if (musicSource == null) return;
+        // Before any save is read the source keeps the mute state it was made with.
+        if (DataFactoryManager.data is { } save) FollowMusicSetting(musicSource, save.musicFlag);
+        else musicSource.IgnoreListenerVolume = true;
+    }
+
+    public static void FollowMusicSetting(AudioSource music, bool musicOn)
+    {
+        music.IgnoreListenerVolume = true;
+        music.Mute = !musicOn;
     }
 }

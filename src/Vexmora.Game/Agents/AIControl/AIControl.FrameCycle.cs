@@ -55,6 +55,4 @@ public partial class AIControl
     MoveBehaviour? HooliganUnit(int h) => h < hooliganBehaviour.Length ? hooliganBehaviour[h] : null;
 
     MoveBehaviour? CopUnit(int c) => c < copBehaviour.Length ? copBehaviour[c] : null;
-
-    static bool ActiveOnBoard(GameObject? unit) => IsAlive(unit) && unit!.ActiveInHierarchy;
 }

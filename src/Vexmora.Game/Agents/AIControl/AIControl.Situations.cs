@@ -20,7 +20,7 @@ public partial class AIControl
                 : AI_Situation_List.Threatened;
         }
         for (int i = 0; i < threatUnit.Length; i++)
-            if (threatUnit[i] != null && !ActiveOnBoard(threatUnit[i])) threatUnit[i] = null;
+            if (threatUnit[i] != null && !IsAliveAndActive(threatUnit[i])) threatUnit[i] = null;
     }
 
     /// <summary>The first cop, in squad order, whose attack target is the hooligan becomes its threat.</summary>
@@ -34,7 +34,7 @@ public partial class AIControl
         GameObject? hooligan = hooliganNum < hooligans.Length ? hooligans[hooliganNum] : null;
         foreach (GameObject? candidate in candidates)
         {
-            if (!ActiveOnBoard(candidate)) continue;
+            if (!IsAliveAndActive(candidate)) continue;
             GameObject? target = candidate!.GetComponent<MoveBehaviour>()?.GetAttackTarget();
             if (hooligan != null && target == hooligan)
             {

@@ -46,9 +46,9 @@ public partial class AIControl
     public bool IsTileSafeFromAllCop(int tileX, int tileY)
     {
         foreach (GameObject? cop in cops)
-            if (ActiveOnBoard(cop) && !IsTileSafeFromSpecificUnit(tileX, tileY, cop!)) return false;
+            if (IsAliveAndActive(cop) && !IsTileSafeFromSpecificUnit(tileX, tileY, cop!)) return false;
         foreach (GameObject robot in copRobots)
-            if (ActiveOnBoard(robot) && !IsTileSafeFromSpecificUnit(tileX, tileY, robot)) return false;
+            if (IsAliveAndActive(robot) && !IsTileSafeFromSpecificUnit(tileX, tileY, robot)) return false;
         return true;
     }
 

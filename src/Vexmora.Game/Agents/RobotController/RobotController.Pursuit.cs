@@ -14,7 +14,7 @@ public partial class RobotController
     {
         MoveBehaviour self = moveBehaviour!;
         GameObject? current = self.GetAttackTarget();
-        targetUnit = IsActive(current) && IsWantedAttackTarget(current!) ? current : null;
+        targetUnit = IsAliveAndActive(current) && IsWantedAttackTarget(current!) ? current : null;
 
         if (targetUnit == null && self.GetMoveCharge() && self.state == MoveBehaviour.charState.Idle)
         {

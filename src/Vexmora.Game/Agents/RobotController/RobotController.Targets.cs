@@ -19,7 +19,7 @@ public partial class RobotController
         {
             // In the Rush what counts is how close each one has come to the cops' base row.
             foreach (GameObject? human in game.hooligans)
-                if (IsActive(human)) badRobots.Add(BaseRowDistance(human!));
+                if (IsAliveAndActive(human)) badRobots.Add(BaseRowDistance(human!));
             foreach (GameObject robot in game.hooliganRobots)
                 if (IsAlive(robot) && robot.GetComponent<RobotController>()?.robotType == RobotType.BTU)
                     badRobots.Add(BaseRowDistance(robot));
@@ -28,7 +28,7 @@ public partial class RobotController
         GameObject?[] humans = IsCop ? game.hooligans : game.cops;
         List<GameObject> robots = IsCop ? game.hooliganRobots : game.copRobots;
         foreach (GameObject? human in humans)
-            if (IsActive(human)) badHumans.Add(new BadGuy(human!, RoundedDistance(Transform.Position, human!.Transform.Position)));
+            if (IsAliveAndActive(human)) badHumans.Add(new BadGuy(human!, RoundedDistance(Transform.Position, human!.Transform.Position)));
         foreach (GameObject robot in robots)
             if (IsAlive(robot)) badRobots.Add(new BadGuy(robot, RoundedDistance(Transform.Position, robot.Transform.Position)));
     }
@@ -117,8 +117,6 @@ public partial class RobotController
     bool AttackTargetMatches(UnitType type)
     {
         GameObject? current = moveBehaviour!.GetAttackTarget();
-        return IsActive(current) && current!.GetComponent<UnitIdentifier>()?.unitType == type;
+        return IsAliveAndActive(current) && current!.GetComponent<UnitIdentifier>()?.unitType == type;
     }
-
-    static bool IsActive(GameObject? obj) => IsAlive(obj) && obj!.ActiveInHierarchy;
 }

@@ -30,7 +30,8 @@ public partial class RobotController : Behaviour
     /// <summary>Set while a hold runs.</summary>
     public bool AIHold;
     public RobotType robotType;
-    // robotTypeName, the type's display text, lives in RobotController.TypeName.cs.
+    /// <summary>What the unit cards call this kind of unit (a localisation key in English).</summary>
+    public string robotTypeName = "";
     /// <summary>Copied, unrotated, where a unit teleports or a crate is rescued.</summary>
     public GameObject? teleportEffect;
     /// <summary>Goes for the enemy leader when it can.</summary>

@@ -10,8 +10,7 @@ namespace Vexmora.Game.Agents;
 // keep their own checks; these only choose which operation a tap means.
 public partial class UserControl
 {
-    const string MaxRobotsText = "Max Active Robot Reached";
-    const string CopTowerTag = "PC_TOWER";
+    public const string MaxRobotsText = "Max Active Robot Reached";
 
     string TargetKind => tileMap!.GetTileType(targetTileX, targetTileY).name;
 
@@ -60,7 +59,7 @@ public partial class UserControl
     }
 
     static bool IsMountableCopTower(GameObject? standing) =>
-        IsAlive(standing) && standing!.CompareTag(CopTowerTag) && standing.GetComponent<TowerBehaviour>()?.mountable == true;
+        IsAlive(standing) && standing!.CompareTag(TowerBehaviour.TowerTag) && standing.GetComponent<TowerBehaviour>()?.mountable == true;
 
     public void HooliganAttack()
     {

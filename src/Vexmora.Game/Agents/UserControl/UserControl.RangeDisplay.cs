@@ -23,7 +23,7 @@ public partial class UserControl
         MoveBehaviour? unit = selectedMoveBehaviour;
         if (Playing) WriteMovePrompt(unit);
 
-        bool drawable = unit != null && SelectedUnitStands && unit.currentPath == null && unit.GetMoveCharge()
+        bool drawable = unit != null && IsAliveAndActive(selectedCharacter) && unit.currentPath == null && unit.GetMoveCharge()
             && unit.movable && state == UserState.CopSelected;
         if (drawable && tileMap != null)
         {
@@ -43,7 +43,7 @@ public partial class UserControl
             SetPrompt(SummonPossible(unit) ? SummonPrompt(unit!) : CopRobotLimitReached ? MaxRobotsText : "");
 
         bool drawable = gameControl != null && !gameControl.CopRobotLimitReached
-            && unit != null && SelectedUnitStands && unit.GetMoveCharge() && unit.robotCharge[selectedRobotIndex]
+            && unit != null && IsAliveAndActive(selectedCharacter) && unit.GetMoveCharge() && unit.robotCharge[selectedRobotIndex]
             && state == UserState.RobotSummon;
         if (drawable && tileMap != null)
         {
@@ -84,7 +84,7 @@ public partial class UserControl
     // A fallen unit invites nothing: its line is emptied, so that the goal description returns.
     void SetPrompt(string prompt)
     {
-        if (warningText != null) warningText.Content = SelectedUnitStands ? prompt : "";
+        if (warningText != null) warningText.Content = IsAliveAndActive(selectedCharacter) ? prompt : "";
     }
 
     bool SummonPossible(MoveBehaviour? unit) =>

@@ -17,8 +17,6 @@ public partial class UserControl
     /// <summary>The mark that follows the selected unit.</summary>
     public GameObject? selectionMarker;
 
-    bool SelectedUnitStands => IsAlive(selectedCharacter) && selectedCharacter!.ActiveInHierarchy;
-
     /// <summary>Selects a cop from its slot: its move prompt and range show, any summon markers go.</summary>
     public void SelectHuman(GameObject? selectedHumanFromSlot)
     {
@@ -69,7 +67,7 @@ public partial class UserControl
             if (unit.robotCharge[selectedRobotIndex] && !summonRangeRendered) RenderSummonRange();
         }
 
-        if (SelectedUnitStands)
+        if (IsAliveAndActive(selectedCharacter))
         {
             if (selectionMarker != null)
             {

@@ -17,6 +17,35 @@ public partial class GameControl
     const int CoinsPerSound = 10;
     const int SlideEndSoundFrames = 20;
 
+    public XPCard?[] xpCards = new XPCard?[3];
+    public GameObject?[] cardUI = [];
+    public GameObject?[] unitCardRays = [];
+    public int crystalBonus;
+    public int goldBonus;
+    public GameObject? unitCardsShowButton;
+    public GameObject? coinCardsShowButton;
+    public GameObject? crystalCardContainer;
+    public GameObject? crystalCard;
+    public GameObject? crystalCardRay;
+    public GameObject? crystalSlideCoin;
+    public GameObject? crystalBankUI;
+    public GameObject? crystalCoinEnd;
+    public Text? crystalBankText;
+    public ParticleSystem? crystalBankBlast;
+    public GameObject? crystalBankNotification;
+    public bool crystalSlideComplete;
+    public GameObject? goldCardContainer;
+    public GameObject? goldCard;
+    public GameObject? goldCardRay;
+    public GameObject? goldSlideCoin;
+    public GameObject? goldBankUI;
+    public GameObject? goldCoinEnd;
+    public Text? goldBankText;
+    public ParticleSystem? goldBankBlast;
+    public bool goldSlideComplete;
+    public AudioSource? crystalSlideSound;
+    public AudioSource? goldSlideSound;
+
     /// <summary>Opens the coin-card screen: the banks first show what they held before this battle.</summary>
     public void ShowBonusCardUI()
     {

@@ -77,11 +77,7 @@ public partial class GameControl
         if (goal.flagID == FlagID.Hooligaan) WriteReason(HooligansLandedReason);
     }
 
-    static bool OnTile(GameObject marker, Vector2 tile)
-    {
-        Vector3 position = marker.Transform.Position;
-        return position.X == tile.X && position.Y == tile.Y;
-    }
+    static bool OnTile(GameObject marker, Vector2 tile) => MarkerTile(marker) == tile;
 
     static Vector2 MarkerTile(GameObject marker) => new(marker.Transform.Position.X, marker.Transform.Position.Y);
 

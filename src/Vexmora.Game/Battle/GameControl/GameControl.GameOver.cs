@@ -69,5 +69,5 @@ public partial class GameControl
 
     // A squad member counts as eliminated once its object is no longer active.
     static bool Standing(GameObject?[] squad, int serial) =>
-        serial < squad.Length && IsAlive(squad[serial]) && squad[serial]!.ActiveInHierarchy;
+        serial < squad.Length && IsAliveAndActive(squad[serial]);
 }

@@ -137,7 +137,7 @@ public partial class GameControl
             for (int k = 0; k < markers.Count; k++)
             {
                 GameObject marker = markers[k];
-                if (!IsAlive(marker) || !OnTile(marker, x, y)) continue;
+                if (!IsAlive(marker) || !OnTile(marker, new Vector2(x, y))) continue;
                 if (goal.reachRow.Count == 0 || goal.reachRow[0] != y) return;
                 goal.reachRow.RemoveAt(0);
                 stepOnTarget?.Play();
@@ -145,12 +145,6 @@ public partial class GameControl
                 markers.RemoveAt(k);
             }
         }
-    }
-
-    static bool OnTile(GameObject marker, int x, int y)
-    {
-        Vector3 position = marker.Transform.Position;
-        return position.X == x && position.Y == y;
     }
 
     // The cop of the goal: the last of the squad bearing its name.

@@ -1,9 +1,8 @@
-using System.Collections;
-using System.Globalization;
 using Vexmora.Engine;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.Loading;
+using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Services;
 
 namespace Vexmora.Game.Battle;
@@ -12,8 +11,6 @@ namespace Vexmora.Game.Battle;
 // result panel after the end, each settling the crystals and maybe showing the rewarded advert first.
 public partial class GameControl
 {
-    const int MainMenuSceneIndex = 3;
-
     /// <summary>The pause panel's new attempt: the purse comes back and the mission's cost is paid again.</summary>
     public void RestartBattle()
     {
@@ -78,47 +75,14 @@ public partial class GameControl
             DataFactoryManager.data.Save();
         }
         mission.ClearMessenger();
-        LeaveTo(MainMenuSceneIndex);
+        LeaveTo(MainMenuScene.BuildIndex);
     }
 
     /// <summary>The result panel's way back to the main menu.</summary>
     public void RestartButtonFunc()
     {
         MessengerControl.messenger!.ClearMessenger();
-        LeaveTo(MainMenuSceneIndex);
-    }
-
-    /// <summary>Shows the banks over the battle while the advert plays.</summary>
-    public void OpenAdsRewardPanel()
-    {
-        DataFactoryManager data = DataFactoryManager.data;
-        SetShown(crystalBankUI, true);
-        SetShown(goldBankUI, true);
-        SetNumber(crystalBankText, data.crystalCoin);
-        SetNumber(goldBankText, data.goldCoin);
-        SetShown(adsRewardPanel, true);
-        adsRewardAmount = data.crystalCoin;
-    }
-
-    /// <summary>Once the player has accepted the reward, shows it landing in the bank and loads the scene.</summary>
-    public IEnumerator LoadSceneAfterAd(int sceneIndex)
-    {
-        GameObject? board = adsRewardBoardAnim?.GameObject;
-        yield return new WaitUntil(() => !IsAlive(board) || !board!.ActiveInHierarchy);
-        int bank = DataFactoryManager.data.crystalCoin;
-        Burst(crystalBankBlast);
-        Trigger(crystalBankUI, "Up");
-        topHudManager?.PlayCashRegister();
-        if (IsAlive(crystalBankNotification))
-        {
-            Text? notice = crystalBankNotification!.GetComponent<Text>();
-            if (notice != null) notice.Content = "+" + (bank - adsRewardAmount).ToString(CultureInfo.InvariantCulture);
-            Trigger(crystalBankNotification, "Appear");
-        }
-        SetNumber(crystalBankText, bank);
-        yield return new WaitForRealSeconds(1f);
-        AudioListener.Pause = false;
-        LoadingScreenManager.LoadScene(sceneIndex);
+        LeaveTo(MainMenuScene.BuildIndex);
     }
 
     void LeaveTo(int sceneIndex)

@@ -20,7 +20,7 @@ public partial class GameControl
         if (copBadgeCoinText != null) copBadgeCoinText.Content = copBadgeCoin.ToString(CultureInfo.InvariantCulture);
         if (hooliganBadgeCoinText != null) hooliganBadgeCoinText.Content = hooliganBadgeCoin.ToString(CultureInfo.InvariantCulture);
         if (!gamePaused) Time.TimeScale = Math.Clamp(Time.TimeScale + 1f / slowDownLength * Time.UnscaledDeltaTime, 0f, 1f);
-        if (Input.GetKeyDown(Key.Escape) && IsAlive(accPanel) && accPanel!.ActiveInHierarchy) accPanel.SetActive(false);
+        if (Input.GetKeyDown(Key.Escape) && IsAliveAndActive(accPanel)) accPanel.SetActive(false);
     }
 
     void PlayFrame()
@@ -63,6 +63,6 @@ public partial class GameControl
     static void DropInactiveRobots(List<GameObject> robots)
     {
         for (int i = 0; i < robots.Count; i++)
-            if (!IsAlive(robots[i]) || !robots[i].ActiveInHierarchy) robots.RemoveAt(i);
+            if (!IsAliveAndActive(robots[i])) robots.RemoveAt(i);
     }
 }

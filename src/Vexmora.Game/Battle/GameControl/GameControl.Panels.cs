@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Globalization;
 using Vexmora.Engine;
+using Vexmora.Game.Services;
 
 namespace Vexmora.Game.Battle;
 
@@ -20,8 +22,6 @@ public partial class GameControl
     public Animator? noCrystalBoardAnim;
     public GameObject? crystalPurchasePanel;
     public Animator? crystalPurchaseBoardAnim;
-    public GameObject? adsRewardPanel;
-    public int adsRewardAmount;
     public AudioClip? panelOpen;
     public AudioClip? panelClose;
 
@@ -39,8 +39,9 @@ public partial class GameControl
 
     public void CloseCrystalPurchasePanel() => ClosePanel(crystalPurchasePanel, crystalPurchaseBoardAnim);
 
-    /// <summary>Dismisses the advert reward board, which lets a waiting way out go on.</summary>
-    public void AcceptReward() => adsRewardBoardAnim?.GameObject.SetActive(false);
+    /// <summary>The battle's crystal shop: buys the pack of that size.</summary>
+    public void BuyCrystal(int amount) =>
+        IAPManager.IAP.BuyCrystalAmount(amount.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Deactivates <paramref name="panel"/> once its closing animation has had its real time.</summary>
     public IEnumerator ClosePanelAfterAnim(GameObject panel)

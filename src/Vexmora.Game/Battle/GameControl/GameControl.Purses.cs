@@ -21,8 +21,9 @@ public partial class GameControl
     // The cops' own summon tiles for automatic summons, by serial.
     static readonly (int X, int Y)[] AutoSummonTiles = [(4, 1), (6, 1), (2, 1)];
 
-    /// <summary>Most cop robots on the board at once.</summary>
-    public int maxCopRobot;
+    /// <summary>The crystal purses.</summary>
+    public int copBadgeCoin;
+    public int hooliganBadgeCoin;
     /// <summary>Price of the cheapest robot the side's living humans can summon; 0 when none can.</summary>
     public int copMinCrystalRequire;
     public int hooliganMinCrystalRequire;
@@ -59,7 +60,7 @@ public partial class GameControl
         int? cheapest = null;
         foreach (GameObject? human in squad)
         {
-            if (!IsAlive(human) || !human!.ActiveInHierarchy) continue;
+            if (!IsAliveAndActive(human)) continue;
             MoveBehaviour? unit = human.GetComponent<MoveBehaviour>();
             if (unit == null) continue;
             foreach (GameObject? robot in unit.robotInstances)
@@ -98,7 +99,7 @@ public partial class GameControl
     GameObject? FirstRobotOfActiveCop(int serial)
     {
         GameObject? cop = cops[serial];
-        if (!IsAlive(cop) || !cop!.ActiveInHierarchy) return null;
+        if (!IsAliveAndActive(cop)) return null;
         GameObject? robot = cop.GetComponent<MoveBehaviour>()?.robotInstances[0];
         return IsAlive(robot) && robot!.GetComponent<UnitIdentifier>() != null ? robot : null;
     }

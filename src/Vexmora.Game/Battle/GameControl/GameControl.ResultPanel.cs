@@ -43,36 +43,6 @@ public partial class GameControl
     public GameObject? winner;
     public GameObject? failed;
 
-    // Reward cards and coin slides.
-    public XPCard?[] xpCards = new XPCard?[3];
-    public GameObject?[] cardUI = [];
-    public GameObject?[] unitCardRays = [];
-    public int crystalBonus;
-    public int goldBonus;
-    public GameObject? unitCardsShowButton;
-    public GameObject? coinCardsShowButton;
-    public GameObject? crystalCardContainer;
-    public GameObject? crystalCard;
-    public GameObject? crystalCardRay;
-    public GameObject? crystalSlideCoin;
-    public GameObject? crystalBankUI;
-    public GameObject? crystalCoinEnd;
-    public Text? crystalBankText;
-    public ParticleSystem? crystalBankBlast;
-    public GameObject? crystalBankNotification;
-    public bool crystalSlideComplete;
-    public GameObject? goldCardContainer;
-    public GameObject? goldCard;
-    public GameObject? goldCardRay;
-    public GameObject? goldSlideCoin;
-    public GameObject? goldBankUI;
-    public GameObject? goldCoinEnd;
-    public Text? goldBankText;
-    public ParticleSystem? goldBankBlast;
-    public bool goldSlideComplete;
-    public AudioSource? crystalSlideSound;
-    public AudioSource? goldSlideSound;
-
     static readonly Vector3 TutorialStarsOffset = new(0f, -0.5f, 0f);
 
     /// <summary>Fills the result panel with the squad's slots and shows it with the way on for the outcome.</summary>
@@ -128,7 +98,7 @@ public partial class GameControl
                 yield break;
             }
             if (xpText != null) xpText.Content = n.ToString(CultureInfo.InvariantCulture);
-            if (!IsAlive(gameOverPanel) || !gameOverPanel!.ActiveInHierarchy) yield break;
+            if (!IsAliveAndActive(gameOverPanel)) yield break;
             yield return null;
         }
     }
@@ -159,7 +129,6 @@ public partial class GameControl
         GameObject? robot = cop != null && cop.robotInstances.Length > 0 ? cop.robotInstances[0] : null;
         return IsAlive(robot) ? robot : null;
     }
-
 
     static T? At<T>(T?[] items, int i) where T : class => i < items.Length ? items[i] : null;
 }

@@ -65,7 +65,7 @@ public partial class GameControl
         return count > 2;
     }
 
-    public bool AllCopsAlive() => cops.All(cop => IsAlive(cop) && cop!.ActiveInHierarchy);
+    public bool AllCopsAlive() => cops.All(cop => IsAliveAndActive(cop));
 
     int Mark(int index, bool holds, int points = 1)
     {

@@ -5,6 +5,10 @@ namespace Vexmora.Game.Battle;
 
 public partial class GameControl
 {
+    public float copTowerDeployChargePercantage;
+    public bool copTowerDeployCharged;
+    public bool hooliganTowerDeployCharged;
+
     /// <summary>Starts charging the cops' tower over <paramref name="chargeDelay"/> seconds of game time.</summary>
     public void ChargeCopTower(float chargeDelay) => StartRoutine(CopTowerCharge(chargeDelay));
 

@@ -10,6 +10,10 @@ public partial class GameControl
     /// <summary>Highest row of the cops' half, where their tower may stand.</summary>
     public const int CopTowerDeployRow = 3;
 
+    /// <summary>Each side's tower, spawned switched off until it is deployed.</summary>
+    public GameObject? copTower;
+    public GameObject? hooliganTower;
+
     /// <summary>Places the cops' tower on a tile the player tapped in tower mode, or says why not.</summary>
     public virtual void DeployCopTower(int tileX, int tileY)
     {
@@ -44,6 +48,10 @@ public partial class GameControl
         ChargeHooliganTower(TowerChargeTime(hooliganTower));
         if (aiControl != null) aiControl.hooliganTower = hooliganTower;
     }
+
+    /// <summary>A tower's deploy charge time, from its statistics.</summary>
+    static float TowerChargeTime(GameObject? tower) =>
+        (IsAlive(tower) ? tower!.GetComponent<TowerBehaviour>()?.charType.summonDelay : null) ?? 0f;
 
     bool TileIsClear(int x, int y) => tileMap != null && tileMap.GetTileType(x, y).name == TileKinds.Clear;
 

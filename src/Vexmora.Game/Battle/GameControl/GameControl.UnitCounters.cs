@@ -6,11 +6,6 @@ namespace Vexmora.Game.Battle;
 // What the units count and report as they summon, get hit and die.
 public partial class GameControl
 {
-    /// <summary>The crystal purses.</summary>
-    public int copBadgeCoin;
-    public int hooliganBadgeCoin;
-    /// <summary>Most hooligan robots on the board at once.</summary>
-    public int maxHooliganRobot;
     /// <summary>Robots each side summoned, and the hooligans' Runners among them.</summary>
     public int copSummonedRobot;
     public int hooliganSummonedRobot;

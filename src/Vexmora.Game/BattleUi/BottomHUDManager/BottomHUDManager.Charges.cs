@@ -35,7 +35,7 @@ public partial class BottomHUDManager
         if (!IsSlotNumber(selectedHumanNum) || gameControl == null || selectedHumanNum >= gameControl.cops.Length)
             return null;
         GameObject? cop = gameControl.cops[selectedHumanNum];
-        if (!IsAlive(cop) || !cop!.ActiveInHierarchy) return null;
+        if (!IsAliveAndActive(cop)) return null;
         MoveBehaviour? unit = cop.GetComponent<MoveBehaviour>();
         return unit != null && unit.summonable ? unit : null;
     }

@@ -36,7 +36,7 @@ public partial class BottomHUDManager
     /// <summary>Shows how much of the counted goal is done: red while it is open, plain once complete.</summary>
     public void RefreshCounterText()
     {
-        if (!IsAlive(counterBoard) || !counterBoard!.ActiveInHierarchy) return;
+        if (!IsAliveAndActive(counterBoard)) return;
         MissionGoal[] goals = MessengerControl.messenger?.missionGoals ?? [];
         if (counterBoardGoalIndex < 0 || counterBoardGoalIndex >= goals.Length) return;
         int? open = FollowedAmount(goals[counterBoardGoalIndex]);

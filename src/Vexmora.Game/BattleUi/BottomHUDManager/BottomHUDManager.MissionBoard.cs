@@ -67,7 +67,7 @@ public partial class BottomHUDManager
     // One more light for every tile reached, robot type lost, Runner arrival or bomb kill.
     void RefreshMissionIndicators()
     {
-        if (!IsAlive(hooliganMissionBoard) || !hooliganMissionBoard!.ActiveInHierarchy) return;
+        if (!IsAliveAndActive(hooliganMissionBoard)) return;
         MissionGoal_FlagSide[] goals = MessengerControl.messenger?.missionGoalsFlagSide ?? [];
         MissionGoal_FlagSide? main = indicatorGoalIndex >= 0 && indicatorGoalIndex < goals.Length ? goals[indicatorGoalIndex] : null;
         switch (hooliganMissionIndicatorsFollowIndex)
@@ -95,7 +95,7 @@ public partial class BottomHUDManager
     /// <summary>Fades the goal board out when it is shown.</summary>
     public void FadeOutHooliganMissionBoard()
     {
-        if (!IsAlive(hooliganMissionBoard) || !hooliganMissionBoard!.ActiveInHierarchy) return;
+        if (!IsAliveAndActive(hooliganMissionBoard)) return;
         hooliganMissionBoard.GetComponent<Animator>()?.SetBool("FadeOut", true);
     }
 }

@@ -44,7 +44,7 @@ public partial class BottomHUDManager
             MoveBehaviour? unit = humanMoveBehaviours[i];
             SlotManager? slot = charSlotManagers[i];
             if (cop is null || slot == null) continue;
-            if (IsAlive(cop) && cop.ActiveInHierarchy)
+            if (IsAliveAndActive(cop))
             {
                 if (!Playing || unit == null) continue;
                 slot.SetShieldFill(unit.GetMoveChargePercantage());

@@ -2,6 +2,7 @@ using System.Collections;
 using Vexmora.Engine;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes.Loading;
+using Vexmora.Game.Scenes.MainMenu;
 
 namespace Vexmora.Game.Frontend;
 
@@ -12,7 +13,8 @@ namespace Vexmora.Game.Frontend;
 /// </summary>
 public partial class InitialSceneManager : Behaviour
 {
-    public const int MainMenuSceneIndex = 3;
+    // The scripted player waits on these names.
+    public const int MainMenuSceneIndex = MainMenuScene.BuildIndex;
     /// <summary>Lessons in the tutorial; the record always holds at least one entry per lesson.</summary>
     public const int TutorialParts = 7;
 
@@ -62,7 +64,7 @@ public partial class InitialSceneManager : Behaviour
     {
         yield return new WaitUntil(() => DataFactoryManager.data.dataLoaded);
         Localization.CurrentLanguage = DataFactoryManager.data.language;
-        LoadingScreenManager.LoadScene(MainMenuSceneIndex);
+        LoadingScreenManager.LoadScene(MainMenuScene.BuildIndex);
     }
 
     // One hand-over per arrival, whichever path gets there.

@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using Vexmora.Game.Audio;
 using Vexmora.Game.Records;
 
 namespace Vexmora.Game.Frontend;
@@ -52,9 +53,9 @@ public partial class MainMenuControl
         DataFactoryManager data = DataFactoryManager.data;
         data.musicFlag = !data.musicFlag;
         data.Save();
-        musicSource.Mute = !data.musicFlag;
+        MusicIdentifier.FollowMusicSetting(musicSource, data.musicFlag);
         // The introductions' music is music too; it would otherwise keep the setting of the menu's opening.
-        if (introductionMusic != null) introductionMusic.Mute = !data.musicFlag;
+        if (introductionMusic != null) MusicIdentifier.FollowMusicSetting(introductionMusic, data.musicFlag);
         RefreshSettingsPanel();
     }
 

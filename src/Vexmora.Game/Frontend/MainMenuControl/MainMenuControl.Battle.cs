@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Audio;
 using Vexmora.Game.Records;
+using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.Loading;
 
 namespace Vexmora.Game.Frontend;
@@ -29,5 +30,5 @@ public partial class MainMenuControl
         Invoke(nameof(LoadBattleScene), 1f);
     }
 
-    public void LoadBattleScene() => LoadingScreenManager.LoadScene(BattleSceneIndex);
+    public void LoadBattleScene() => LoadingScreenManager.LoadScene(BattleScene.BuildIndex);
 }

@@ -56,8 +56,7 @@ public partial class MainMenuControl
         foreach (GameObject panel in allSlidingPanels) panel.SetActive(true);
         mainMenuAudio = GetComponent<AudioSource>()!;
         mainMenuAudio.Loop = false;
-        musicSource.IgnoreListenerVolume = true;
-        musicSource.Mute = !data.musicFlag;
+        MusicIdentifier.FollowMusicSetting(musicSource, data.musicFlag);
         WritePlayButtonText();
     }
 

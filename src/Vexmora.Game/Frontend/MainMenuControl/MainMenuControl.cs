@@ -1,4 +1,5 @@
 using Vexmora.Engine;
+using Vexmora.Game.Scenes;
 
 namespace Vexmora.Game.Frontend;
 
@@ -10,7 +11,8 @@ namespace Vexmora.Game.Frontend;
 public partial class MainMenuControl : Behaviour
 {
     public const string ObjectName = "MainMenu";
-    public const int BattleSceneIndex = 1;
+    // The scripted player waits on this name.
+    public const int BattleSceneIndex = BattleScene.BuildIndex;
 
     // selection
     public int selectedLevelNum = 1;

@@ -22,7 +22,7 @@ public partial class LoadingScreenManager
             SetText(LoadingWord);
             yield return null;
         }
-        if (target == BattleSceneIndex)
+        if (target == BattleScene.BuildIndex)
         {
             HandOverBattleResources();
         }
@@ -46,7 +46,7 @@ public partial class LoadingScreenManager
 
     private void StartOperation(int target)
     {
-        if (target == BattleSceneIndex)
+        if (target == BattleScene.BuildIndex)
         {
             RequestBattleResources();
         }

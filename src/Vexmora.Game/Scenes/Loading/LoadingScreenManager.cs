@@ -10,7 +10,6 @@ namespace Vexmora.Game.Scenes.Loading;
 /// </summary>
 public partial class LoadingScreenManager : Behaviour
 {
-    public const int BattleSceneIndex = 1;
     public const string SplashPath = "Splash Screens/SS_1";
 
     public static int sceneToLoad = -1;

@@ -109,6 +109,8 @@ public static partial class MainMenuScene
         menu.copButtons = UnitBoxes(menu, content.Transform, world.cops, top, MenuPictures.Blue);
         float robotsTop = top - (world.cops.Length + 3) / 4 * 240f;
         menu.copRobotButtons = UnitBoxes(menu, content.Transform, world.copRobots, robotsTop, MenuPictures.Green);
+        content.AddComponent<UnitBoardManager>().unitBoxes =
+            [.. menu.copButtons.Select(box => box.GameObject), .. menu.copRobotButtons.Select(box => box.GameObject)];
         // Shown at the top of the list when a robot further down can be upgraded: it points down to them.
         menu.arrowRobotUpgrade = Picture("Arrow Robot Upgrade", squad.Transform, new Vector2(400f, -600f), new Vector2(80f, 80f),
             MenuPictures.ArrowRight, MenuPictures.Green).GameObject;

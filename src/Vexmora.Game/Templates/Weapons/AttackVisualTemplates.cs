@@ -28,7 +28,7 @@ public static class AttackVisualTemplates
         Color colour = cop ? EffectPictures.CopTint : EffectPictures.HooliganTint;
         line.StartColor = colour;
         line.EndColor = colour.WithAlpha(0.6f);
-        line.SortingLayerName = GameSortingLayers.Projectile;
+        laser.AddComponent<LineRendererSortingLayer>();
 
         DummyWeaponBehaviour visual = laser.AddComponent<DummyWeaponBehaviour>();
         visual.startObject = start;

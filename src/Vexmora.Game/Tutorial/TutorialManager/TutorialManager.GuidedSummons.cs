@@ -70,7 +70,7 @@ public partial class TutorialManager
     {
         GameControl game = gameControl!;
         GameObject? human = cop < game.cops.Length ? game.cops[cop] : null;
-        MoveBehaviour? unit = IsAlive(human) && human!.ActiveInHierarchy ? human.GetComponent<MoveBehaviour>() : null;
+        MoveBehaviour? unit = IsAliveAndActive(human) ? human.GetComponent<MoveBehaviour>() : null;
         GameObject? robot = unit != null && unit.robotInstances.Length > 0 ? unit.robotInstances[0] : null;
         if (!IsAlive(robot) || game.CopRobotLimitReached) return false;
         return game.missionGoalComplete || game.copBadgeCoin - GameControl.RobotPrice(robot!) >= game.copMinCrystalRequire;

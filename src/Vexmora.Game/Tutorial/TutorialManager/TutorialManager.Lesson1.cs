@@ -13,7 +13,7 @@ public partial class TutorialManager
     /// </summary>
     IEnumerator TutorialPart_1()
     {
-        MoveBehaviour maya = Cop(0), billy = Cop(1), buck = Cop(2);
+        MoveBehaviour buck = Cop(2);
         gameControl!.robotActive[0] = false;
         yield return Seconds(1f);
         OpenPanel();
@@ -24,20 +24,7 @@ public partial class TutorialManager
 
         ShowTutorialPanel(MoveBillyTowards);
         Glow(2, 2);
-        OfferCop(1);
-        yield return Selected(1);
-        Lock();
-        HideAllSlotTips();
-        Mark(4, 2);
-        yield return Walked(billy);
-        yield return Seconds(1f);
-        ShowTutorialPanel(WaitBilly);
-        Lock();
-        Unmark();
-        yield return Charged(billy);
-        ShowTutorialPanel(BillyReady);
-        Mark(2, 2);
-        yield return Spent(billy);
+        foreach (object? step in GuidedWalk(1, (4, 2), (2, 2), WaitBilly, BillyReady)) yield return step;
         Unmark();
         yield return Seconds(3f);
         ShowTutorialPanel(GoodJob);
@@ -47,20 +34,7 @@ public partial class TutorialManager
 
         ShowTutorialPanel(MoveMayaTowards);
         Glow(8, 2);
-        OfferCop(0);
-        yield return Selected(0);
-        Lock();
-        HideAllSlotTips();
-        Mark(7, 1);
-        yield return Walked(maya);
-        yield return Seconds(1f);
-        ShowTutorialPanel(WaitMaya);
-        Lock();
-        Unmark();
-        yield return Charged(maya);
-        ShowTutorialPanel(MayaReady);
-        Mark(8, 2);
-        yield return Spent(maya);
+        foreach (object? step in GuidedWalk(0, (7, 1), (8, 2), WaitMaya, MayaReady)) yield return step;
         Unmark();
         yield return Seconds(2f);
         GlowOff();

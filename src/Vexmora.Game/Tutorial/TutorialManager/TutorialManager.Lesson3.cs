@@ -19,19 +19,7 @@ public partial class TutorialManager
         OpenPanel();
         yield return Seconds(1f);
         ShowTutorialPanel(PracticeShooting);
-        OfferCop(1);
-        yield return Selected(1);
-        Lock();
-        HideAllSlotTips();
-        Mark(4, 2);
-        yield return Walked(billy);
-        yield return Seconds(1f);
-        Lock();
-        Unmark();
-        ShowTutorialPanel(MoveBillyInRange);
-        yield return Charged(billy);
-        Mark(3, 2);
-        yield return Spent(billy);
+        foreach (object? step in GuidedWalk(1, (4, 2), (3, 2), MoveBillyInRange)) yield return step;
         // No tile takes a tap from here on: the kill is Billy's own column attack.
         Lock();
         Unmark();

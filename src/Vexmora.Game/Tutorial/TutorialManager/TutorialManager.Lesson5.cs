@@ -29,17 +29,7 @@ public partial class TutorialManager
         SetShown(crystalCoinBoard, true);
         ShowTutorialPanel(GrabCrystalWithBilly);
         gameControl!.CreateBonusElement(CrystalBonus, 6, 4);
-        OfferCop(1);
-        yield return Selected(1);
-        Lock();
-        HideAllSlotTips();
-        Mark(6, 2);
-        yield return Spent(billy);
-        Lock();
-        Unmark();
-        yield return Charged(billy);
-        Mark(6, 4);
-        yield return Spent(billy);
+        foreach (object? step in GuidedWalk(1, (6, 2), (6, 4), settle: false)) yield return step;
         yield return new WaitUntil(() => billy.currentPath == null);
         yield return Seconds(2f);
         Unmark();

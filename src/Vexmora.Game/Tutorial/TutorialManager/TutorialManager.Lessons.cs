@@ -130,4 +130,34 @@ public partial class TutorialManager
     static WaitUntil Charged(MoveBehaviour unit) => new(unit.GetMoveCharge);
 
     WaitUntil Robots(int n) => new(() => gameControl!.copRobots.Count == n);
+
+    /// <summary>
+    /// The guided walk: the cop is offered and, once selected, sent to the first mark only; while it recharges
+    /// the mark goes and <paramref name="whileCharging"/> shows; once charged, <paramref name="whenReady"/> shows
+    /// and the second mark takes its next walk. It ends as that walk starts. With <paramref name="settle"/> off
+    /// the recharge starts as soon as the first walk is ordered, without waiting for the arrival.
+    /// </summary>
+    IEnumerable<object?> GuidedWalk(int c, (int X, int Y) first, (int X, int Y) second, string? whileCharging = null,
+        string? whenReady = null, bool settle = true)
+    {
+        MoveBehaviour cop = Cop(c);
+        OfferCop(c);
+        yield return Selected(c);
+        Lock();
+        HideAllSlotTips();
+        Mark(first.X, first.Y);
+        if (settle)
+        {
+            yield return Walked(cop);
+            yield return Seconds(1f);
+        }
+        else yield return Spent(cop);
+        Lock();
+        Unmark();
+        if (whileCharging != null) ShowTutorialPanel(whileCharging);
+        yield return Charged(cop);
+        if (whenReady != null) ShowTutorialPanel(whenReady);
+        Mark(second.X, second.Y);
+        yield return Spent(cop);
+    }
 }

@@ -16,6 +16,7 @@ public partial class MoveBehaviour
     const float EffectStep = 0.1f;
     const float BurnIntensity = 1.1f;
     const float ShakeDistance = 0.02f;
+    const float LightFadeStep = 0.1f;
     const float ShakeFadeStep = 0.3f;
     const float FadeLength = 1f;
 
@@ -30,22 +31,9 @@ public partial class MoveBehaviour
         shieldEffectThread = StartRoutine(ShieldEffectThread());
     }
 
-    IEnumerator ShieldEffectThread()
-    {
-        spriteRenderer!.Material.SetFloat(ShadowLight, GetHealthRatio() * 4f);
-        yield return new WaitForSeconds(EffectHold);
-        float p = 1f;
-        yield return new WaitForSeconds(EffectStep);
-        while (true)
-        {
-            spriteRenderer.Material.SetFloat(ShadowLight, GetHealthRatio() * 4f * p);
-            p -= 0.1f;
-            if (p <= 0f) break;
-            yield return new WaitForSeconds(EffectStep);
-        }
-        spriteRenderer.Material = spriteDefault!;
-        shieldEffectThread = null;
-    }
+    // The flash follows the health as it fades.
+    IEnumerator ShieldEffectThread() =>
+        LookFade(p => SetShadowLight(GetHealthRatio() * 4f * p), LightFadeStep, () => shieldEffectThread = null);
 
     /// <summary>Only units that have no hit flash burn.</summary>
     public void Burn()
@@ -56,22 +44,8 @@ public partial class MoveBehaviour
         burnEffectThread = StartRoutine(BurnEffect());
     }
 
-    IEnumerator BurnEffect()
-    {
-        spriteRenderer!.Material.SetFloat(ShadowLight, BurnIntensity);
-        yield return new WaitForSeconds(EffectHold);
-        float p = 1f;
-        yield return new WaitForSeconds(EffectStep);
-        while (true)
-        {
-            spriteRenderer.Material.SetFloat(ShadowLight, BurnIntensity * p);
-            p -= 0.1f;
-            if (p <= 0f) break;
-            yield return new WaitForSeconds(EffectStep);
-        }
-        spriteRenderer.Material = spriteDefault!;
-        burnEffectThread = null;
-    }
+    IEnumerator BurnEffect() =>
+        LookFade(p => SetShadowLight(BurnIntensity * p), LightFadeStep, () => burnEffectThread = null);
 
     /// <summary>Only units that have no hit flash shake.</summary>
     public void ShakeEffect()
@@ -82,22 +56,29 @@ public partial class MoveBehaviour
         shakenEffectThread = StartRoutine(ShakeEffectThread());
     }
 
-    IEnumerator ShakeEffectThread()
+    IEnumerator ShakeEffectThread() =>
+        LookFade(p => SetShake(ShakeDistance * p), ShakeFadeStep, () => shakenEffectThread = null);
+
+    // Full strength for the hold, then one step down every EffectStep until none is left; then the
+    // sprite's own material comes back.
+    IEnumerator LookFade(Action<float> show, float fadeStep, Action ended)
     {
-        SetShake(ShakeDistance);
+        show(1f);
         yield return new WaitForSeconds(EffectHold);
         float p = 1f;
         yield return new WaitForSeconds(EffectStep);
         while (true)
         {
-            SetShake(ShakeDistance * p);
-            p -= ShakeFadeStep;
+            show(p);
+            p -= fadeStep;
             if (p <= 0f) break;
             yield return new WaitForSeconds(EffectStep);
         }
         spriteRenderer!.Material = spriteDefault!;
-        shakenEffectThread = null;
+        ended();
     }
+
+    void SetShadowLight(float intensity) => spriteRenderer!.Material.SetFloat(ShadowLight, intensity);
 
     void SetShake(float distance)
     {

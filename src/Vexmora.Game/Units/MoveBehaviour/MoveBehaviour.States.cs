@@ -12,7 +12,7 @@ public partial class MoveBehaviour
     {
         if (currentPath != null) state = charState.Walking;
 
-        if (walking) Transform.Position = StepToward(Transform.Position, nextTilePosition, moveSpeed * Time.DeltaTime);
+        if (walking) Transform.Position = VectorSteps.MoveTowards(Transform.Position, nextTilePosition, moveSpeed * Time.DeltaTime);
         else if (currentPath != null) CalculateNextTile();
         else if (state == charState.Walking) Arrive();
 
@@ -46,12 +46,5 @@ public partial class MoveBehaviour
     void DeathCheck()
     {
         if (currentHealth <= 0f) DeathAction();
-    }
-
-    static Vector3 StepToward(Vector3 from, Vector3 to, float maxDistance)
-    {
-        Vector3 way = to - from;
-        float length = way.Length();
-        return length <= maxDistance || length == 0f ? to : from + way / length * maxDistance;
     }
 }

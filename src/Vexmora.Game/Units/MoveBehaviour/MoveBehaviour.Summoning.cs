@@ -87,7 +87,7 @@ public partial class MoveBehaviour
             game.copRobots.Add(robot);
             game.copSummonedRobot++;
             if (game.CopRobotLimitReached && userControl?.warningText != null)
-                userControl.warningText.Content = "Max Active Robot Reached";
+                userControl.warningText.Content = UserControl.MaxRobotsText;
             if (game.copBadgeCoin >= price)
             {
                 game.copBadgeCoin -= price;

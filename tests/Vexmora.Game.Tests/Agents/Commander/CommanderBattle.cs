@@ -10,8 +10,8 @@ using static Vexmora.Game.Units.UnitIdentifier;
 namespace Vexmora.Game.Tests.Commander;
 
 /// <summary>
-/// A hand-built battle with both squads on an open 9 x 10 board and the commander on "AI". Units only fire
-/// where the test says: their attack targets are set by hand.
+/// A hand-built battle with both squads of catalogue units on an open 9 x 10 board and the commander on "AI".
+/// Units only fire where the test says: their attack targets are set by hand.
 /// </summary>
 internal sealed class CommanderBattle
 {
@@ -30,11 +30,14 @@ internal sealed class CommanderBattle
         Battle.Mission.summonBlockDelay = 4f;
     }
 
-    public static MoveBehaviour HooliganTemplate(UnitName name, int moveRange = 2, int attackRange = 2, float health = 100f)
+    /// <summary>A catalogue hooligan; its robot controller stays off until the Rush, as in a battle.</summary>
+    public static MoveBehaviour HooliganTemplate(UnitName name) => UnitBattle.Catalogue(name, FlagID.Hooligaan);
+
+    /// <summary>A catalogue hooligan given a move range no catalogue hooligan has, for the commander's edge cases.</summary>
+    public static MoveBehaviour HooliganTemplate(UnitName name, int moveRange)
     {
-        MoveBehaviour template = UnitBattle.HooliganTemplate(name, UnitBattle.Stats(health: health, moveRange: moveRange));
-        template.charType.attackRange = attackRange;
-        template.GameObject.AddComponent<RobotController>().Enabled = false;
+        MoveBehaviour template = HooliganTemplate(name);
+        template.charType.moveRange = moveRange;
         return template;
     }
 
@@ -43,7 +46,7 @@ internal sealed class CommanderBattle
     {
         UnitName[] copNames = [UnitName.Maya, UnitName.Buck, UnitName.Kyle];
         UnitName[] hooliganNames = [UnitName.Deryk, UnitName.Dylan, UnitName.Dezod];
-        Cops = Battle.Cops(cops.Select((c, i) => (UnitBattle.CopTemplate(copNames[i]), c.x, c.y)).ToArray());
+        Cops = Battle.Cops(cops.Select((c, i) => (UnitBattle.Catalogue(copNames[i], FlagID.Cop), c.x, c.y)).ToArray());
         Hooligans = Battle.Hooligans(hooligans
             .Select((h, i) => (hooliganTemplates?[i] ?? HooliganTemplate(hooliganNames[i]), h.x, h.y)).ToArray());
         foreach (MoveBehaviour unit in Cops.Concat(Hooligans)) unit.attackable = true;
@@ -81,9 +84,10 @@ internal sealed class CommanderBattle
 
     public void Block(int x, int y) => Battle.Map.tiles[x, y] = TileKinds.ObstacleIndex;
 
+    /// <summary>A catalogue robot of the type placed on the tile, as a finished summon leaves it.</summary>
     public MoveBehaviour Robot(FlagID side, int x, int y, RobotController.RobotType type = RobotController.RobotType.HTU)
     {
-        MoveBehaviour robot = Battle.Spawn(UnitBattle.RobotTemplate(UnitName.Junior, side, type: type), x, y);
+        MoveBehaviour robot = Battle.Spawn(UnitBattle.Catalogue(UnitBattle.RobotOf(type), side), x, y);
         robot.attackable = true;
         Battle.Host.Step();
         (side == FlagID.Cop ? Battle.Game.copRobots : Battle.Game.hooliganRobots).Add(robot.GameObject);

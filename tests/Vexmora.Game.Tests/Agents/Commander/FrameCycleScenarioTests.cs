@@ -17,8 +17,9 @@ public class FrameCycleScenarioTests
     {
         for (int h = 0; h < 3; h++)
             battle.Battle.Mission.hooliganRobotSet[h].robots =
-                [UnitBattle.RobotTemplate(UnitName.Kanji, FlagID.Hooligaan, 20f, RobotType.HTU).GameObject, null];
+                [UnitBattle.Catalogue(UnitName.Hakeem, FlagID.Hooligaan).GameObject, null];
         battle.Place([(4, 1), (2, 1), (6, 1)], [(4, 8), (3, 6), (8, 9)],
+            // The leader holds his tile, so the tile in front of him stays the one to protect.
             [CommanderBattle.HooliganTemplate(UnitName.Deryk, moveRange: 0), CommanderBattle.HooliganTemplate(UnitName.Dylan),
              CommanderBattle.HooliganTemplate(UnitName.Dezod)]);
         battle.Grant(acting: true);
@@ -38,7 +39,8 @@ public class FrameCycleScenarioTests
     [Fact]
     public void In_assault_mode_the_squad_closes_in_on_the_cops_leader()
     {
-        battle.Place([(4, 1), (2, 1), (6, 1)], [(4, 9), (3, 5), (6, 6)]);
+        // Dezod moves three tiles: from (7, 7) the leader's column is out of his reach, so (4, 3) stays free.
+        battle.Place([(4, 1), (2, 1), (6, 1)], [(4, 9), (3, 5), (7, 7)]);
         battle.Grant(acting: true);
         battle.Ai.summonRobotPermit = false;
         battle.Battle.Game.assaultMode = true;
@@ -59,7 +61,7 @@ public class FrameCycleScenarioTests
     {
         for (int h = 0; h < 3; h++)
             battle.Battle.Mission.hooliganRobotSet[h].robots =
-                [UnitBattle.RobotTemplate(UnitName.Kanji, FlagID.Hooligaan, 20f, RobotType.HTU).GameObject, null];
+                [UnitBattle.Catalogue(UnitName.Hakeem, FlagID.Hooligaan).GameObject, null];
         battle.Place([(4, 1), (2, 1), (6, 1)], [(4, 9), (2, 8), (6, 8)]);
         battle.Grant(acting: true);
         battle.Ai.summonRobotPermit = permit;

@@ -15,17 +15,18 @@ public class MoveOrderTests
 
     public MoveOrderTests() => battle = new CommanderBattle();
 
-    MoveBehaviour Dylan => battle.Hooligans[1];
+    // The deputy under test; Dylan (move 2, attack 2) unless a test needs another reach.
+    MoveBehaviour Deputy => battle.Hooligans[1];
 
-    void Place((int x, int y) dylan, (int x, int y)? copLeader = null, int moveRange = 2, int attackRange = 2)
+    void Place((int x, int y) deputy, (int x, int y)? copLeader = null, UnitName name = UnitName.Dylan, int? moveRange = null)
     {
         MoveBehaviour[] templates =
         [
             CommanderBattle.HooliganTemplate(UnitName.Deryk),
-            CommanderBattle.HooliganTemplate(UnitName.Dylan, moveRange, attackRange),
+            moveRange is { } range ? CommanderBattle.HooliganTemplate(name, range) : CommanderBattle.HooliganTemplate(name),
             CommanderBattle.HooliganTemplate(UnitName.Dezod),
         ];
-        battle.Place([copLeader ?? (4, 1), (0, 0), (8, 0)], [(4, 9), dylan, (8, 9)], templates);
+        battle.Place([copLeader ?? (4, 1), (0, 0), (8, 0)], [(4, 9), deputy, (8, 9)], templates);
         battle.Grant(acting: false);
     }
 
@@ -35,12 +36,13 @@ public class MoveOrderTests
     [InlineData(AI_Action_List.Nothing)]
     public void A_hooligan_with_no_move_range_or_nothing_to_do_only_takes_the_closing_second(AI_Action_List action)
     {
-        Place((2, 6), moveRange: action == AI_Action_List.Nothing ? 2 : 0);
+        // No catalogue hooligan stands still; range 0 leaves the moves no tile at all.
+        Place((2, 6), moveRange: action == AI_Action_List.Nothing ? null : 0);
         battle.Order(1, action);
 
         Assert.False(battle.Ai.order[1]);
         Assert.InRange(battle.SecondsUntilOrderEnds(1)!.Value, 0.95f, 1.05f);
-        Assert.Null(CommanderBattle.Destination(Dylan));
+        Assert.Null(CommanderBattle.Destination(Deputy));
     }
 
     [Theory]
@@ -57,7 +59,7 @@ public class MoveOrderTests
         battle.Ai.copRobots = battle.Battle.Game.copRobots;
         battle.Order(1, AI_Action_List.MoveToSaferPosition);
 
-        (int x, int y) to = CommanderBattle.Destination(Dylan)!.Value;
+        (int x, int y) to = CommanderBattle.Destination(Deputy)!.Value;
         Assert.Equal(8, to.y);
         Assert.Contains(to.x, new[] { 0, 1, 2, 4 });
         Assert.InRange(battle.SecondsUntilOrderEnds(1)!.Value, 0.95f, 1.05f);
@@ -69,7 +71,7 @@ public class MoveOrderTests
         Place((2, 6));
         for (int x = 0; x <= 4; x++) battle.Block(x, 8);
         battle.Order(1, AI_Action_List.MoveToSaferPosition);
-        Assert.Equal(7, CommanderBattle.Destination(Dylan)!.Value.y);
+        Assert.Equal(7, CommanderBattle.Destination(Deputy)!.Value.y);
     }
 
     [Fact]
@@ -90,23 +92,25 @@ public class MoveOrderTests
     [Fact]
     public void Fighting_back_goes_as_far_above_the_threat_as_the_attack_reaches_and_says_so()
     {
-        Place((4, 6), attackRange: 3);
+        // Vimal moves 2 and attacks 3.
+        Place((4, 6), name: UnitName.Vimal);
         battle.Ai.threatUnit[1] = battle.Cops[0].GameObject;
         using LogCapture log = Log.Capture();
         battle.Order(1, AI_Action_List.FightBack);
 
-        Assert.Equal((4, 4), CommanderBattle.Destination(Dylan));
-        Assert.Contains(log.Lines, l => l.Text == Dylan.GameObject.Name + "->Threat Unit Found!");
+        Assert.Equal((4, 4), CommanderBattle.Destination(Deputy));
+        Assert.Contains(log.Lines, l => l.Text == Deputy.GameObject.Name + "->Threat Unit Found!");
     }
 
     [Fact]
     public void Fighting_back_nearer_when_the_farthest_tile_is_taken()
     {
-        Place((4, 6), moveRange: 3, attackRange: 3);
+        // Barbarra moves 3 and attacks 3.
+        Place((4, 6), name: UnitName.Barbarra);
         battle.Block(4, 4);
         battle.Ai.threatUnit[1] = battle.Cops[0].GameObject;
         battle.Order(1, AI_Action_List.FightBack);
-        Assert.Equal((4, 3), CommanderBattle.Destination(Dylan));
+        Assert.Equal((4, 3), CommanderBattle.Destination(Deputy));
     }
 
     [Theory]
@@ -116,21 +120,22 @@ public class MoveOrderTests
     public void Without_a_tile_in_the_threats_column_a_hooligan_keeps_fighting_or_runs_away(
         bool alreadyFighting, bool threatGone, string? line)
     {
+        // A single step is the only way out, whichever way it runs.
         Place((0, 8), copLeader: (7, 1), moveRange: 1);
         battle.Ai.threatUnit[1] = threatGone ? null : battle.Cops[0].GameObject;
-        if (alreadyFighting) Dylan.attackTarget = battle.Cops[0].GameObject;
+        if (alreadyFighting) Deputy.attackTarget = battle.Cops[0].GameObject;
         using LogCapture log = Log.Capture();
         battle.Order(1, AI_Action_List.FightBack);
 
         if (line == null)
         {
-            Assert.Null(CommanderBattle.Destination(Dylan));
+            Assert.Null(CommanderBattle.Destination(Deputy));
             Assert.Empty(log.Lines);
         }
         else
         {
             Assert.Contains(log.Lines, l => l.Text == line);
-            (int x, int y) to = CommanderBattle.Destination(Dylan)!.Value;
+            (int x, int y) to = CommanderBattle.Destination(Deputy)!.Value;
             Assert.Equal(1, Math.Max(Math.Abs(to.x - 0), Math.Abs(to.y - 8)));
         }
         Assert.InRange(battle.SecondsUntilOrderEnds(1)!.Value, 0.95f, 1.05f);
@@ -141,7 +146,7 @@ public class MoveOrderTests
     {
         Place((4, 5));
         battle.Order(1, AI_Action_List.AttackMain);
-        Assert.Equal((4, 3), CommanderBattle.Destination(Dylan));
+        Assert.Equal((4, 3), CommanderBattle.Destination(Deputy));
         Assert.InRange(battle.SecondsUntilOrderEnds(1)!.Value, LongMin, LongMax);
     }
 
@@ -149,9 +154,9 @@ public class MoveOrderTests
     public void Attacking_a_leader_already_under_fire_takes_only_the_closing_second()
     {
         Place((4, 5));
-        Dylan.attackTarget = battle.Cops[0].GameObject;
+        Deputy.attackTarget = battle.Cops[0].GameObject;
         battle.Order(1, AI_Action_List.AttackMain);
-        Assert.Null(CommanderBattle.Destination(Dylan));
+        Assert.Null(CommanderBattle.Destination(Deputy));
         Assert.InRange(battle.SecondsUntilOrderEnds(1)!.Value, 0.95f, 1.05f);
     }
 
@@ -160,13 +165,13 @@ public class MoveOrderTests
     {
         Place((1, 7), copLeader: (1, 1));
         battle.Order(1, AI_Action_List.AttackMain);
-        Assert.Null(CommanderBattle.Destination(Dylan));
+        Assert.Null(CommanderBattle.Destination(Deputy));
         // Both columns the draw can give are taken on row 5 while the hooligan waits.
         battle.Battle.Map.tiles[0, 5] = TileKinds.OccupiedByHLGNIndex;
         battle.Battle.Map.tiles[1, 5] = TileKinds.OccupiedByHLGNIndex;
 
-        Assert.True(battle.Battle.Host.RunUntil(() => CommanderBattle.Destination(Dylan) != null, 1200));
-        (int x, int y) to = CommanderBattle.Destination(Dylan)!.Value;
+        Assert.True(battle.Battle.Host.RunUntil(() => CommanderBattle.Destination(Deputy) != null, 1200));
+        (int x, int y) to = CommanderBattle.Destination(Deputy)!.Value;
         Assert.Equal(6, to.y);
         Assert.Contains(to.x, new[] { 0, 1 });
         Assert.True(Time.GameTime >= 2 * 6f);

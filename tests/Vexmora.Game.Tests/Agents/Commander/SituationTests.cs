@@ -54,11 +54,12 @@ public class SituationTests
     }
 
     [Theory]
-    [InlineData(true, true, false, 100f, "cop0", AI_Situation_List.Threatened)]
-    [InlineData(false, true, true, 100f, "cop1", AI_Situation_List.Threatened)]
-    [InlineData(false, false, true, 50f, "robot", AI_Situation_List.Critical)]
-    [InlineData(false, false, false, 50f, null, AI_Situation_List.Safe)]
-    [InlineData(true, false, false, 51f, "cop0", AI_Situation_List.Threatened)]
+    // Health is given as a share of the hooligan's full health.
+    [InlineData(true, true, false, 1f, "cop0", AI_Situation_List.Threatened)]
+    [InlineData(false, true, true, 1f, "cop1", AI_Situation_List.Threatened)]
+    [InlineData(false, false, true, 0.5f, "robot", AI_Situation_List.Critical)]
+    [InlineData(false, false, false, 0.5f, null, AI_Situation_List.Safe)]
+    [InlineData(true, false, false, 0.51f, "cop0", AI_Situation_List.Threatened)]
     public void The_threat_is_the_first_cop_in_squad_order_then_the_first_cop_robot(
         bool cop0, bool cop1, bool robot, float health, string? threat, AI_Situation_List expected)
     {
@@ -68,7 +69,7 @@ public class SituationTests
         if (cop0) battle.Cops[0].attackTarget = target;
         if (cop1) battle.Cops[1].attackTarget = target;
         if (robot) copRobot.attackTarget = target;
-        battle.Hooligans[0].currentHealth = health;
+        battle.Hooligans[0].currentHealth = health * battle.Hooligans[0].charType.health;
 
         battle.Ai.SituationAnalysis(0);
 
@@ -178,7 +179,7 @@ public class SituationTests
     [Fact]
     public void The_first_frame_of_the_Rush_stops_every_order_and_hands_the_hooligans_to_their_controllers()
     {
-        MoveBehaviour bentae = UnitBattle.RobotTemplate(UnitName.Bentae, FlagID.Hooligaan, 30f, RobotController.RobotType.BTU);
+        MoveBehaviour bentae = UnitBattle.Catalogue(UnitName.Bentae, FlagID.Hooligaan);
         battle.Battle.Mission.hooliganRobotSet[1].robots = [bentae.GameObject, null];
         Standard(acting: true);
         battle.Battle.Host.Step(3);

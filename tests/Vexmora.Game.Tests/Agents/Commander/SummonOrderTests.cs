@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
+using Vexmora.Game.Battle;
 using Vexmora.Game.Board;
 using Vexmora.Game.Tests.Units.MoveBehaviourTests;
 using Vexmora.Game.Units;
@@ -14,17 +15,30 @@ public class SummonOrderTests
 {
     readonly CommanderBattle battle = new();
 
-    /// <summary>Both squads, each hooligan with one robot in slot 0, and a low purse so no order delay.</summary>
-    void Place(RobotType type = RobotType.HTU, UnitName[]? robots = null, int purse = 40,
+    /// <summary>
+    /// Both squads, each hooligan with one catalogue robot of the type in slot 0, and a purse of the robot's
+    /// price but at least the low mark, at or under which an order has no delay.
+    /// </summary>
+    void Place(RobotType type = RobotType.BTU, UnitName[]? robots = null, int? purse = null,
         (int x, int y)[]? cops = null)
     {
-        robots ??= [UnitName.Junior, UnitName.Junior, UnitName.Junior];
+        robots ??= [UnitBattle.RobotOf(type), UnitBattle.RobotOf(type), UnitBattle.RobotOf(type)];
         for (int h = 0; h < 3; h++)
-            battle.Battle.Mission.hooliganRobotSet[h].robots =
-                [UnitBattle.RobotTemplate(robots[h], FlagID.Hooligaan, 20f, type).GameObject, null];
+            battle.Battle.Mission.hooliganRobotSet[h].robots = [UnitBattle.Catalogue(robots[h], FlagID.Hooligaan).GameObject, null];
         battle.Place(cops ?? [(4, 1), (2, 1), (6, 1)], [(4, 9), (1, 6), (7, 6)]);
         battle.Grant(acting: false);
-        battle.Battle.Game.hooliganBadgeCoin = purse;
+        battle.Battle.Game.hooliganBadgeCoin = purse ?? Math.Max(LowPurse, GameControl.RobotPrice(battle.Battle.Mission.hooliganRobotSet[0].robots[0]!));
+    }
+
+    const int LowPurse = 40;
+    // Above the low mark an order first waits 6 to 7 s at level 5.
+    const float LongestOrderDelay = 7f;
+
+    /// <summary>Orders the summon and steps until it has started, within the longest order delay.</summary>
+    void SummonStarted(int h)
+    {
+        Summon(h);
+        battle.Battle.Host.RunUntil(() => Summoning(h), (int)((LongestOrderDelay + 0.2f) / battle.Battle.Host.FrameTime));
     }
 
     void Summon(int h) => battle.Ai.StartRoutine(battle.Ai.OrderSummon(h, 0));
@@ -97,6 +111,8 @@ public class SummonOrderTests
 
         battle.Battle.Seconds(3.1f);
         Assert.All(battle.Ai.summonBlock, Assert.False);
+        // The first robot took the whole low purse; it has come back meanwhile.
+        battle.Battle.Game.hooliganBadgeCoin = LowPurse;
         Summon(2);
         battle.Battle.Host.Step(2);
         Assert.True(Summoning(2));
@@ -114,8 +130,7 @@ public class SummonOrderTests
         battle.Battle.Host.Seed(seed);
         battle.Ai.hooligansSituation[0] = AI_Situation_List.Threatened;
         using LogCapture log = Log.Capture();
-        Summon(2);
-        battle.Battle.Host.Step(2);
+        SummonStarted(2);
 
         Assert.True(Summoning(2));
         Assert.Equal(TileKinds.Occupied, battle.Battle.Kind(4, 8));
@@ -141,7 +156,7 @@ public class SummonOrderTests
             var fresh = new CommanderBattle(seed);
             for (int h = 0; h < 3; h++)
                 fresh.Battle.Mission.hooliganRobotSet[h].robots =
-                    [UnitBattle.RobotTemplate(UnitName.Bentae, FlagID.Hooligaan, 20f, RobotType.BTU).GameObject, null];
+                    [UnitBattle.Catalogue(UnitName.Junior, FlagID.Hooligaan).GameObject, null];
             fresh.Place([(0, 1), (2, 1), (6, 1)], [(4, 9), (1, 6), (7, 6)]);
             fresh.Grant(acting: false);
             fresh.Battle.Game.hooliganBadgeCoin = 40;
@@ -173,8 +188,7 @@ public class SummonOrderTests
         battle.Battle.Host.Seed(seed);
         battle.Ai.hooligansSituation[0] = AI_Situation_List.Critical;
         using LogCapture log = Log.Capture();
-        Summon(1);
-        battle.Battle.Host.Step(2);
+        SummonStarted(1);
 
         Assert.True(Summoning(1));
         Assert.DoesNotContain(log.Lines, l => l.Text.Contains("Summon For->", StringComparison.Ordinal));

@@ -92,7 +92,9 @@ public sealed class IdleComponentTests
     {
         var battle = new InputBattle();
         battle.Host.Seed(7);
-        MoveBehaviour template = InputBattle.CopTemplate(moveRange: 1, moveDelay: 0.3f);
+        MoveBehaviour template = InputBattle.CopTemplate();
+        // No catalogue unit walks one tile at a time, the walker's narrowest case; a short delay gives many steps.
+        (template.charType.moveRange, template.charType.moveDelay) = (1, 0.3f);
         AI_Derrick_Behaviour walkerTemplate = template.GameObject.AddComponent<AI_Derrick_Behaviour>();
         walkerTemplate.pointer = new GameObject("Pointer");
         MoveBehaviour unit = battle.Cops((template, 6, 7))[0];

@@ -33,7 +33,7 @@ internal sealed class InputGame : GameControl
 /// <summary>
 /// A playing battle on the headless host, tapped through the real camera, touch ray and tile colliders: the records,
 /// the open 9 x 10 board, the match controller, the input with its warning line, selection mark and name pop-up,
-/// and the bottom display. Units come from the unit tests' small templates.
+/// and the bottom display. Units come from the catalogue.
 /// </summary>
 internal sealed class InputBattle
 {
@@ -86,25 +86,21 @@ internal sealed class InputBattle
         User.userPermit = true;
     }
 
-    public static MoveBehaviour CopTemplate(UnitName name = UnitName.Maya, int moveRange = 2, float moveDelay = 4f)
+    /// <summary>
+    /// A cop from the catalogue with its real stats and timings; Billy by default, of move range 2. It fires where
+    /// a double tap says, as the input's manual mode serves it (the catalogue gives that mode to the bomb specialist).
+    /// </summary>
+    public static MoveBehaviour CopTemplate(UnitName name = UnitName.Billy)
     {
-        MoveBehaviour template = UnitBattle.CopTemplate(name, UnitBattle.Stats(moveRange: moveRange, moveDelay: moveDelay));
-        template.GetComponent<UnitIdentifier>()!.displayName = name.ToString();
+        MoveBehaviour template = UnitBattle.Catalogue(name, FlagID.Cop);
+        template.attackable = true;
         return template;
     }
 
-    /// <summary>A cop robot template whose controller names its type.</summary>
-    public static MoveBehaviour RobotTemplate(string typeName = "Runner", float price = 10f)
-    {
-        MoveBehaviour robot = UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop, price, RobotController.RobotType.BTU);
-        robot.GetComponent<RobotController>()!.robotTypeName = typeName;
-        return robot;
-    }
-
-    /// <summary>A cop with a robot in slot 0, selected through the bottom display's first slot.</summary>
+    /// <summary>A cop with the catalogue's Runner Junior in robot slot 0, selected through the bottom display's first slot.</summary>
     public MoveBehaviour SummoningCop(int x = 4, int y = 2)
     {
-        Mission.copRobotSet[0].robots = [RobotTemplate().GameObject, null];
+        Mission.copRobotSet[0].robots = [UnitBattle.Catalogue(UnitName.Junior, FlagID.Cop).GameObject, null];
         MoveBehaviour cop = Cops((CopTemplate(), x, y))[0];
         Bottom.CharSlotButtonFunc(0);
         return cop;
@@ -122,7 +118,7 @@ internal sealed class InputBattle
         return units;
     }
 
-    public MoveBehaviour Cop(int x = 4, int y = 2, int moveRange = 2) => Cops((CopTemplate(moveRange: moveRange), x, y))[0];
+    public MoveBehaviour Cop(int x = 4, int y = 2) => Cops((CopTemplate(), x, y))[0];
 
     /// <summary>A cop of move range 2 on the tile, selected by the input.</summary>
     public MoveBehaviour SelectedCop(int x = 4, int y = 2)

@@ -32,7 +32,7 @@ public sealed class OrderTests
             case "reserved by a cop": battle.Map.OccupyTileByCOP(4, 4); break;
             case "reserved by a hooligan": battle.Map.OccupyTileByHLGN(4, 4); break;
             case "obstacle": battle.Map.tiles[4, 4] = TileKinds.ObstacleIndex; break;
-            case "standing unit": battle.Cops((InputBattle.CopTemplate(UnitName.Billy), 4, 4)); break;
+            case "standing unit": battle.Cops((InputBattle.CopTemplate(UnitName.Buck), 4, 4)); break;
             case "mountable tower": PlaceTower(mountable: true); break;
             case "tower not mountable": PlaceTower(mountable: false); break;
         }
@@ -69,7 +69,7 @@ public sealed class OrderTests
         Assert.False(InputBattle.Walks(top));
 
         battle.Mission.copMovePermit = [true, false, true];
-        MoveBehaviour[] squad = battle.Cops((InputBattle.CopTemplate(), 1, 1), (InputBattle.CopTemplate(UnitName.Billy), 7, 1));
+        MoveBehaviour[] squad = battle.Cops((InputBattle.CopTemplate(), 1, 1), (InputBattle.CopTemplate(UnitName.Buck), 7, 1));
         battle.User.SelectHuman(squad[1].GameObject);
         battle.SingleTap(7, 2);
         Assert.False(InputBattle.Walks(squad[1]));
@@ -135,7 +135,7 @@ public sealed class OrderTests
     [Fact]
     public void A_pending_move_stays_with_its_cop_after_another_is_selected_and_lapses_on_a_tile_reserved_meanwhile()
     {
-        MoveBehaviour[] squad = battle.Cops((InputBattle.CopTemplate(), 4, 2), (InputBattle.CopTemplate(UnitName.Billy), 1, 2));
+        MoveBehaviour[] squad = battle.Cops((InputBattle.CopTemplate(), 4, 2), (InputBattle.CopTemplate(UnitName.Buck), 1, 2));
         battle.User.SelectHuman(squad[0].GameObject);
         battle.DoubleTap(4, 3);
         battle.SingleTap(3, 4);

@@ -33,7 +33,7 @@ public sealed class RangeDisplayTests
         MoveBehaviour cop = battle.Cop(4, 2);
         battle.User.SelectHuman(cop.GameObject);
         battle.Host.Step();
-        Assert.Equal("<COLOR=#35FE93>MOVE MAYA?</COLOR>", battle.Line);
+        Assert.Equal("<COLOR=#35FE93>MOVE BILLY?</COLOR>", battle.Line);
         Assert.Equal(24, battle.MoveMarkersOn);
 
         battle.SingleTap(4, 4);
@@ -47,7 +47,7 @@ public sealed class RangeDisplayTests
         Assert.Equal((4, 4), (cop.tileX, cop.tileY));
         Assert.True(battle.User.moveRangeRendered);
         Assert.True(battle.MoveMarkerOn(4, 6));
-        Assert.Equal("<COLOR=#35FE93>MOVE MAYA?</COLOR>", battle.Line);
+        Assert.Equal("<COLOR=#35FE93>MOVE BILLY?</COLOR>", battle.Line);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class RangeDisplayTests
         battle.User.SelectHuman(cop.GameObject);
         battle.Host.Step();
 
-        Assert.Equal("<COLOR=#FFFFFFFF>MAYA CAN NOT MOVE</COLOR>", battle.Line);
+        Assert.Equal("<COLOR=#FFFFFFFF>BILLY CAN NOT MOVE</COLOR>", battle.Line);
         Assert.Equal(0, battle.MoveMarkersOn);
     }
 
@@ -120,7 +120,7 @@ public sealed class RangeDisplayTests
         // The markers themselves stay on: the marker of a taken tile hides its own visual.
         battle.Map.DeactivateAllTileMarker();
         battle.Map.ActivateTileMarker(5, 3, true);
-        battle.Cops((InputBattle.CopTemplate(UnitIdentifier.UnitName.Billy), 5, 3));
+        battle.Cops((InputBattle.CopTemplate(UnitIdentifier.UnitName.Buck), 5, 3));
         battle.Host.Step(2);
 
         Assert.Equal(24, battle.MoveMarkersOn);

@@ -1,6 +1,7 @@
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
 using Vexmora.Game.Board;
+using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.MoveBehaviour;
 
@@ -25,7 +26,8 @@ public sealed class SummonTests
         Assert.Equal(TileKinds.Occupied, battle.Kind(3, 1));
         Assert.Equal(UserControl.UserState.CopSelected, battle.User.state);
         Assert.Equal(0, battle.SummonMarkersOn);
-        battle.Seconds(0.5f);
+        // The robot arrives a while into the summon.
+        battle.Seconds(UnitTuning.SummonSync);
         Assert.Single(battle.Game.copRobots);
     }
 
@@ -66,7 +68,7 @@ public sealed class SummonTests
         battle.DoubleTap(4, 3);
         battle.User.SelectRobot(0);
         battle.SingleTap(5, 1);
-        battle.Cops((InputBattle.CopTemplate(UnitIdentifier.UnitName.Billy), 5, 1));
+        battle.Cops((InputBattle.CopTemplate(UnitIdentifier.UnitName.Buck), 5, 1));
         battle.Seconds(1f);
         Assert.Equal(charState.Idle, cop.state);
         Assert.Single(battle.Game.copRobots);

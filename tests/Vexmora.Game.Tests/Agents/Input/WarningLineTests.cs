@@ -60,7 +60,7 @@ public sealed class WarningLineTests
         battle.Host.Step();
         Assert.True(battle.User.selectionMarker!.ActiveSelf);
         Assert.Equal(new Vector3(4, 2, 0), battle.User.selectionMarker.Transform.Position);
-        Assert.Equal("<COLOR=#35FE93>MOVE MAYA?</COLOR>", battle.Line);
+        Assert.Equal("<COLOR=#35FE93>MOVE BILLY?</COLOR>", battle.Line);
 
         cop.GameObject.SetActive(false);
         battle.Host.Step(2);
@@ -92,18 +92,15 @@ public sealed class WarningLineTests
         battle.User.unitNamePopText = pop.AddComponent<Text>();
         battle.User.unitNamePopAnim = pop.AddComponent<Animator>();
         battle.User.unitNamePopAnim.Controller = new AnimatorController("Pop").AddParameter("Show", AnimatorParameterType.Trigger);
-        MoveBehaviour template = InputBattle.CopTemplate();
-        template.GetComponent<UnitIdentifier>()!.healthBarHeight = 1f;
-        template.GameObject.AddComponent<BoxCollider2D>();
-        MoveBehaviour cop = battle.Cops((template, 4, 2))[0];
+        MoveBehaviour cop = battle.Cops((InputBattle.CopTemplate(), 4, 2))[0];
 
         battle.Host.Input.Press(ScreenPoint(new Vector3(4f, 2f, 0f)));
         battle.Host.Step();
 
         Assert.Same(cop.GameObject, battle.User.rayHitUnit);
-        Assert.Equal("Maya", battle.User.unitNamePopText.Content);
+        Assert.Equal("Billy", battle.User.unitNamePopText.Content);
         Assert.True(battle.User.unitNamePopAnim.GetBool("Show"));
-        Vector3 viewport = Camera.Main!.WorldToViewportPoint(new Vector3(4f, 3f, 0f));
+        Vector3 viewport = Camera.Main!.WorldToViewportPoint(new Vector3(4f, 2f + cop.GetComponent<UnitIdentifier>()!.healthBarHeight, 0f));
         Vector2 expected = new(viewport.X * 1080f - 540f, viewport.Y * 1920f - 960f);
         Assert.Equal(expected, battle.User.UI_Element.AnchoredPosition);
     }

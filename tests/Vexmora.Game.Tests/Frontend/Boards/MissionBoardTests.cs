@@ -2,6 +2,7 @@ using Vexmora.Engine;
 using Vexmora.Game.Battle;
 using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
+using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.Loading;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.UnitIdentifier;
@@ -131,6 +132,6 @@ public class MissionBoardTests : IDisposable
         data.crystalCoin = Record.copBadgeCoin;
         board.PlayBattle();
         Assert.Equal(0, data.crystalCoin);
-        Assert.Equal(MissionBoardManager.BattleSceneIndex, LoadingScreenManager.sceneToLoad);
+        Assert.Equal(BattleScene.BuildIndex, LoadingScreenManager.sceneToLoad);
     }
 }

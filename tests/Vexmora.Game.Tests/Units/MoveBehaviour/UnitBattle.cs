@@ -122,6 +122,18 @@ internal sealed class UnitBattle
         new() { health = health, Damage = damage, moveRange = moveRange, moveDelay = moveDelay, attackDelay = 2f,
                 attackRange = 2, summonDelay = summonDelay };
 
+    /// <summary>The catalogue's template of a named unit fighting for the side: real stats, timings, weapon, sounds and pictures.</summary>
+    public static MoveBehaviour Catalogue(UnitName name, FlagID side) =>
+        UnitTemplateBuilder.Create(name, side, withController: true).GetComponent<MoveBehaviour>()!;
+
+    /// <summary>A catalogue robot of the type that both sides may field.</summary>
+    public static UnitName RobotOf(RobotController.RobotType type) => type switch
+    {
+        RobotController.RobotType.BTU => UnitName.Junior,
+        RobotController.RobotType.RTU => UnitName.Kanji,
+        _ => UnitName.Elka,
+    };
+
     /// <summary>A unit template: identity first, then the unit component, then its visual as the first child.</summary>
     public static MoveBehaviour Template(UnitName name, FlagID side, UnitType type, CharType? stats = null,
         int dataSlot = -1, RobotController.RobotType? robotType = null)

@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Records;
+using Vexmora.Game.Scenes;
 using Vexmora.Game.Scenes.Loading;
 using Vexmora.Game.Units;
 
@@ -39,6 +40,6 @@ public partial class MissionBoardManager
         }
         data.crystalCoin -= cost;
         data.Save();
-        LoadingScreenManager.LoadScene(BattleSceneIndex);
+        LoadingScreenManager.LoadScene(BattleScene.BuildIndex);
     }
 }

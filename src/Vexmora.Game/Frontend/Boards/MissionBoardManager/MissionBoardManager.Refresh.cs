@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Records;
+using Vexmora.Game.Scenes.MainMenu;
 using Vexmora.Game.Units;
 
 namespace Vexmora.Game.Frontend;
@@ -16,7 +17,7 @@ public partial class MissionBoardManager
     public void RefreshMissionBoard()
     {
         MessengerControl mission = MessengerControl.messenger!;
-        if (SceneManager.ActiveScene.BuildIndex == MainMenuSceneIndex) everythingContainer.SetBool("ReportShow", false);
+        if (SceneManager.ActiveScene.BuildIndex == MainMenuScene.BuildIndex) everythingContainer.SetBool("ReportShow", false);
         unitImageContainer.SetBool("HooliganShow", hooliganShow);
 
         if (hooliganShow)

@@ -9,9 +9,6 @@ namespace Vexmora.Game.Frontend;
 /// </summary>
 public partial class MissionBoardManager : Behaviour
 {
-    public const int MainMenuSceneIndex = 3;
-    public const int BattleSceneIndex = 1;
-
     /// <summary>Flags "ReportShow" and "ReportFastShow".</summary>
     public Animator everythingContainer = null!;
     /// <summary>Flag "HooliganShow".</summary>

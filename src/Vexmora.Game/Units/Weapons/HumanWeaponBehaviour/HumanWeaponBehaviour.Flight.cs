@@ -34,7 +34,7 @@ public partial class HumanWeaponBehaviour
         }
         else
         {
-            Transform.Position = MoveTowards(Transform.Position, new Vector3(targetX, targetY, 0f), weaponSpeed * frameTime);
+            Transform.Position = VectorSteps.MoveTowards(Transform.Position, new Vector3(targetX, targetY, 0f), weaponSpeed * frameTime);
             if (distance == 0f) OnTargetRow();
         }
         if (projectile) LobStep();
@@ -119,13 +119,5 @@ public partial class HumanWeaponBehaviour
         }
         float radians = degrees * (MathF.PI / 180f);
         return new Vector3(-MathF.Sin(radians), MathF.Cos(radians), 0f);
-    }
-
-    static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep)
-    {
-        Vector3 toTarget = target - current;
-        float length = toTarget.Length();
-        if (length <= maxStep || length == 0f) return target;
-        return current + toTarget / length * maxStep;
     }
 }

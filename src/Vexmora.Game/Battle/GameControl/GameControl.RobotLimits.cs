@@ -4,6 +4,9 @@ namespace Vexmora.Game.Battle;
 
 public partial class GameControl
 {
+    /// <summary>Most robots of each side on the board at once.</summary>
+    public int maxCopRobot;
+    public int maxHooliganRobot;
     /// <summary>The robots on the board; summons append, the frame loop drops inactive ones.</summary>
     public List<GameObject> copRobots = [];
     public List<GameObject> hooliganRobots = [];
