@@ -123,8 +123,13 @@ internal sealed class UnitBattle
                 attackRange = 2, summonDelay = summonDelay };
 
     /// <summary>The catalogue's template of a named unit fighting for the side: real stats, timings, weapon, sounds and pictures.</summary>
-    public static MoveBehaviour Catalogue(UnitName name, FlagID side) =>
-        UnitTemplateBuilder.Create(name, side, withController: true).GetComponent<MoveBehaviour>()!;
+    public static MoveBehaviour Catalogue(UnitName name, FlagID side)
+    {
+        MoveBehaviour unit = UnitTemplateBuilder.Create(name, side).GetComponent<MoveBehaviour>()!;
+        // Linked as the loading scene links it; the unit hands it to its animator when it starts.
+        if (name != UnitName.None) unit.animatorController = UnitLooks.ControllerOf(UnitTemplateBuilder.Units.Entry(name), side);
+        return unit;
+    }
 
     /// <summary>A catalogue robot of the type that both sides may field.</summary>
     public static UnitName RobotOf(RobotController.RobotType type) => type switch
