@@ -45,8 +45,9 @@ internal sealed class ReportLog : GameControl
 /// <summary>
 /// A battle built by hand on the headless host: the three records, an open 9 x 10 board, the match
 /// controller with its fields filled in, the input, the health-bar canvas, the top display, the effect pool
-/// and the damage-effect asset. Units come from small templates: identity, unit component, and a first
-/// child with a sprite and an animator.
+/// and the damage-effect asset. Units come from the catalogue (<see cref="Catalogue"/>); <see cref="Template"/>
+/// builds a stand-in for the few cases no catalogue unit fits: identity, unit component, and a first child with
+/// a sprite and an animator.
 /// </summary>
 internal sealed class UnitBattle
 {
@@ -166,9 +167,6 @@ internal sealed class UnitBattle
         visual.AddComponent<Animator>();
         return unit;
     }
-
-    public static MoveBehaviour CopTemplate(UnitName name = UnitName.Maya, CharType? stats = null) =>
-        Template(name, FlagID.Cop, UnitType.Human, stats, dataSlot: 6);
 
     public static MoveBehaviour HooliganTemplate(UnitName name = UnitName.Deryk, CharType? stats = null) =>
         Template(name, FlagID.Hooligaan, UnitType.Human, stats);
