@@ -99,9 +99,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
         if (goal is not { } target || (target.x, target.y) == (cop.tileX, cop.tileY)) return false;
         if (!battle.SelectCop(slot)) return false;
         var bombs = battle.HooliganBombs().ToHashSet();
-        // The path is the game's own: keep every bomb off the box between here and the step.
+        // The path is the game's own: keep every bomb off the box between here and the step, and off the path the
+        // board finds now, which leaves the box when a unit stands in the way.
         bool Clear((int x, int y) t) => !bombs.Any(b => b.x >= Math.Min(t.x, cop.tileX) && b.x <= Math.Max(t.x, cop.tileX)
-            && b.y >= Math.Min(t.y, cop.tileY) && b.y <= Math.Max(t.y, cop.tileY));
+            && b.y >= Math.Min(t.y, cop.tileY) && b.y <= Math.Max(t.y, cop.tileY)) && PathClearOfBombs(battle, cop, t, bombs);
         var marked = battle.MarkedTiles().Where(t => t != (cop.tileX, cop.tileY) && Clear(t)).ToList();
         if (marked.Count == 0) return false;
         // On the way, tiles under an enemy's fire count as longer.
@@ -111,6 +112,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
         battle.Tap(step.x, step.y);
         return true;
     }
+
+    static bool PathClearOfBombs(BattleView battle, MoveBehaviour cop, (int x, int y) step, HashSet<(int x, int y)> bombs) =>
+        battle.Map.GeneratePathTo(cop.tileX, cop.tileY, step.x, step.y, cop.canFly, cop.moveDiagonally, cop.rowRestriction)
+            ?.All(node => !bombs.Contains((node.x, node.y))) ?? true;
 
     static int Distance((int x, int y) a, (int x, int y) b) => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y);
 

@@ -28,7 +28,8 @@ public class BaseRunTests
     public void A_cop_runner_is_paid_once_outside_the_tutorial_and_is_back_on_its_base_row_two_seconds_later(bool tutorial)
     {
         robots.Battle.Mission.isTutorial = tutorial;
-        RobotController runner = robots.Robot(FlagID.Cop, RobotType.BTU, 4, 5);
+        // Three rows short of the hooligans' base: one move takes it to row 7.
+        RobotController runner = robots.Robot(FlagID.Cop, RobotType.BTU, 4, 4);
         MoveBehaviour unit = RobotBattle.Unit(runner);
 
         robots.Wake();
@@ -68,7 +69,8 @@ public class BaseRunTests
 
         robots.Wake();
         Assert.True(StepUntil(() => unit.tileY == 0 && unit.currentPath == null, 3f));
-        robots.Battle.Seconds(3.5f);
+        // Past the teleport two seconds on, before the robot wakes again at home and marches off.
+        robots.Battle.Seconds(2.5f);
 
         Assert.Equal(rush, robots.Battle.Game.hooliganEscaped);
         Assert.Equal(rush ? 200 : 200 + RunnerReward, robots.Battle.Game.hooliganBadgeCoin);
@@ -80,7 +82,7 @@ public class BaseRunTests
     public void After_the_end_an_arriving_runner_is_still_paid_but_stays_and_a_teleport_under_way_still_counts()
     {
         RobotController late = robots.Robot(FlagID.Cop, RobotType.BTU, 2, 5);
-        RobotController early = robots.Robot(FlagID.Cop, RobotType.BTU, 6, 8, moveRange: 1);
+        RobotController early = robots.Robot(FlagID.Cop, RobotType.BTU, 6, 8);
         MoveBehaviour lateUnit = RobotBattle.Unit(late), earlyUnit = RobotBattle.Unit(early);
 
         robots.Wake();
@@ -109,7 +111,7 @@ public class BaseRunTests
         {
             RobotBattle battle = new(seed);
             battle.Battle.Map.OccupyTile(4, 5);
-            RobotController runner = battle.Robot(FlagID.Cop, RobotType.BTU, 4, 3);
+            RobotController runner = battle.Robot(FlagID.Cop, RobotType.BTU, 4, 2);
             battle.Wake();
             var (x, y) = RobotBattle.Destination(runner);
             Assert.Equal(5, y);
@@ -122,6 +124,7 @@ public class BaseRunTests
     [Fact]
     public void A_runner_with_nowhere_to_go_names_itself_and_holds()
     {
+        // One tile of reach, so that three taken tiles leave it nowhere; every Runner reaches farther.
         RobotController runner = robots.Robot(FlagID.Cop, RobotType.BTU, 4, 3, moveRange: 1);
         foreach (int x in new[] { 3, 4, 5 }) robots.Battle.Map.OccupyTile(x, 4);
 
@@ -136,7 +139,7 @@ public class BaseRunTests
     public void A_runner_whose_home_row_is_full_stays_off_the_board_until_a_tile_there_clears()
     {
         for (int x = 0; x < 9; x++) robots.Battle.Map.OccupyTile(x, 0);
-        RobotController runner = robots.Robot(FlagID.Cop, RobotType.BTU, 4, 8, moveRange: 1);
+        RobotController runner = robots.Robot(FlagID.Cop, RobotType.BTU, 4, 8);
         MoveBehaviour unit = RobotBattle.Unit(runner);
 
         robots.Wake();

@@ -50,6 +50,7 @@ public class PursuitTests
     {
         MoveBehaviour[] hooligans = Hooligans((3, 4), (6, 6));
         Block((3, 3), (3, 2));
+        // Reach for both humans' attack tiles, more than any Assassin has.
         RobotController assassin = robots.Robot(FlagID.Cop, RobotType.HTU, 4, 1, moveRange: 4);
 
         robots.Wake();
@@ -74,6 +75,7 @@ public class PursuitTests
             MoveBehaviour crate = robots.Battle.Spawn(UnitBattleCrate(), 7, 3);
             robots.Battle.Game.copCrates.Add(crate.GameObject);
         }
+        // Reach across the board, so that only the choice of target decides.
         RobotController assassin = robots.Robot(FlagID.Hooligaan, RobotType.HTU, 4, 8, moveRange: 9);
         // The shipped leader hunter, so the flag is tested as the catalogue sets it.
         assassin.leaderKiller = choice == HooliganChoice.LeaderKiller && Vexmora.Game.UnitTemplates.UnitTemplateBuilder.Create(UnitName.Boiga, FlagID.Hooligaan).GetComponent<RobotController>()!.leaderKiller;
@@ -83,16 +85,17 @@ public class PursuitTests
         Assert.Equal((x, y), RobotBattle.Destination(assassin));
     }
 
-    static MoveBehaviour UnitBattleCrate() =>
-        Tests.Units.MoveBehaviourTests.UnitBattle.Template(UnitName.None, FlagID.Cop, UnitType.Human);
+    static MoveBehaviour UnitBattleCrate() => Tests.Units.MoveBehaviourTests.UnitBattle.Catalogue(UnitName.None, FlagID.Cop);
 
     [Fact]
     public void A_defender_holds_when_no_enemy_robot_has_a_free_attack_tile_and_takes_humans_once_none_is_left()
     {
-        MoveBehaviour[] hooligans = Hooligans((2, 5));
+        // The Defender attacks one tile ahead: (2, 3) is the attack tile of the hooligan on (2, 4).
+        MoveBehaviour[] hooligans = Hooligans((2, 4));
         RobotController enemyRobot = robots.Robot(FlagID.Hooligaan, RobotType.HTU, 6, 5);
         enemyRobot.Enabled = false;
         Block((6, 4), (6, 3));
+        // Reach for every target's attack tile, more than any Defender has.
         RobotController defender = robots.Robot(FlagID.Cop, RobotType.RTU, 4, 1, moveRange: 4);
 
         robots.Wake();
@@ -109,10 +112,12 @@ public class PursuitTests
     public void In_the_rush_a_cop_defender_takes_the_hooligan_nearest_the_base_row_and_keeps_a_human_it_attacks()
     {
         robots.Battle.Game.lastFight = true;
-        MoveBehaviour[] hooligans = Hooligans((5, 3), (1, 2));
+        // The Defender attacks one tile ahead: (1, 0) is the attack tile of the hooligan on (1, 1).
+        MoveBehaviour[] hooligans = Hooligans((5, 3), (1, 1));
         RobotController runner = robots.Robot(FlagID.Hooligaan, RobotType.BTU, 7, 6);
         RobotController assassin = robots.Robot(FlagID.Hooligaan, RobotType.HTU, 8, 2);
         runner.Enabled = assassin.Enabled = false;
+        // Reach for every target's attack tile, more than any Defender has.
         RobotController defender = robots.Robot(FlagID.Cop, RobotType.RTU, 4, 1, moveRange: 4);
         robots.Battle.Host.Step();
 
@@ -125,6 +130,7 @@ public class PursuitTests
         Assert.Equal(UnitType.Human, defender.targetType);
         Assert.Equal((1, 0), RobotBattle.Destination(defender));
 
+        // The same reach as the defender beside it.
         RobotController keeper = robots.Robot(FlagID.Cop, RobotType.RTU, 5, 1, moveRange: 4);
         MoveBehaviour keeperUnit = RobotBattle.Unit(keeper);
         keeperUnit.attackPermit = false;
@@ -137,6 +143,7 @@ public class PursuitTests
 
     public enum Placement { StandBetween, FarthestAttackTile, PathStepTowardAttackTile }
 
+    // Each reach is the one that makes its rule the first to accept a tile.
     [Theory]
     [InlineData(Placement.StandBetween, 3, 7, 4, 2)]
     [InlineData(Placement.FarthestAttackTile, 4, 6, 4, 4)]
@@ -162,6 +169,7 @@ public class PursuitTests
     public void A_robot_with_no_place_to_go_says_so_and_holds()
     {
         Hooligans((4, 8));
+        // No robot stands still; range 0 leaves it no tile.
         RobotController stuck = robots.Robot(FlagID.Cop, RobotType.HTU, 4, 1, moveRange: 0);
 
         using LogCapture log = Log.Capture();
@@ -169,7 +177,7 @@ public class PursuitTests
 
         Assert.NotNull(stuck.targetUnit);
         Assert.True(stuck.AIHold);
-        Assert.Contains(log.Lines, line => line.Text == "Junior -> Didn't find any place to go");
+        Assert.Contains(log.Lines, line => line.Text == stuck.GameObject.Name + " -> Didn't find any place to go");
     }
 
     [Fact]

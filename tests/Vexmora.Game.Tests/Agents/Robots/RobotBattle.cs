@@ -8,8 +8,8 @@ using static Vexmora.Game.Units.UnitIdentifier;
 namespace Vexmora.Game.Tests.RobotControllerTests;
 
 /// <summary>
-/// The hand-built unit battle with robots that carry their controllers: placed robots join their side's list
-/// as a summon would put them there, and the coin board point has its particle child.
+/// The hand-built unit battle with catalogue robots and humans: placed robots join their side's list as a summon
+/// would put them there, and the coin board point has its particle child.
 /// </summary>
 internal sealed class RobotBattle
 {
@@ -28,31 +28,50 @@ internal sealed class RobotBattle
         Battle.Game.hooliganBadgeCoin = 200;
     }
 
-    public static MoveBehaviour RobotTemplate(FlagID side, RobotType type, int moveRange = 2, int attackRange = 2,
-        UnitName name = UnitName.Junior)
+    /// <summary>
+    /// The catalogue robot of the type for the side. It fires only where a test says, so that what a test sees
+    /// is where the controller leads it.
+    /// </summary>
+    public static MoveBehaviour RobotTemplate(FlagID side, RobotType type)
     {
-        MoveBehaviour template = UnitBattle.RobotTemplate(name, side, type: type);
-        template.charType.moveRange = moveRange;
-        template.charType.attackRange = attackRange;
+        MoveBehaviour template = UnitBattle.Catalogue(UnitBattle.RobotOf(type), side);
+        template.attackable = true;
         return template;
     }
 
-    public RobotController Robot(FlagID side, RobotType type, int x, int y, int moveRange = 2, int attackRange = 2)
+    /// <summary>A catalogue robot placed on the tile; a move range given here replaces the catalogue's, for reach cases no robot has.</summary>
+    public RobotController Robot(FlagID side, RobotType type, int x, int y, int? moveRange = null)
     {
-        MoveBehaviour robot = Battle.Spawn(RobotTemplate(side, type, moveRange, attackRange), x, y);
+        MoveBehaviour template = RobotTemplate(side, type);
+        if (moveRange is { } range) template.charType.moveRange = range;
+        MoveBehaviour robot = Battle.Spawn(template, x, y);
         (side == FlagID.Cop ? Battle.Game.copRobots : Battle.Game.hooliganRobots).Add(robot.GameObject);
         return robot.GetComponent<RobotController>()!;
     }
 
-    /// <summary>A human template with a controller of the given type, switched on as the Rush switches it.</summary>
-    public static MoveBehaviour HumanTemplate(UnitName name, FlagID side, RobotType type = RobotType.Deputy)
+    /// <summary>A catalogue human of the role (a leader or a deputy), its controller switched on as the Rush switches it.</summary>
+    public static MoveBehaviour HumanTemplate(FlagID side, RobotType role)
     {
-        MoveBehaviour template = UnitBattle.Template(name, side, UnitType.Human, UnitBattle.Stats(), side == FlagID.Cop ? 6 : -1, type);
+        UnitName name = (side, role) switch
+        {
+            (FlagID.Cop, RobotType.Leader) => UnitName.Maya,
+            (FlagID.Cop, _) => UnitName.Billy,
+            // The hooligans' leader of move range 2, like the deputy.
+            (_, RobotType.Leader) => UnitName.Slapshot,
+            _ => UnitName.Deryk,
+        };
+        MoveBehaviour template = PlainHuman(name, side);
+        template.GetComponent<RobotController>()!.Enabled = true;
         return template;
     }
 
-    public static MoveBehaviour PlainHuman(UnitName name, FlagID side) =>
-        side == FlagID.Cop ? UnitBattle.CopTemplate(name) : UnitBattle.HooliganTemplate(name);
+    /// <summary>A catalogue human, its controller off as before the Rush; it fires only where a test says.</summary>
+    public static MoveBehaviour PlainHuman(UnitName name, FlagID side)
+    {
+        MoveBehaviour template = UnitBattle.Catalogue(name, side);
+        template.attackable = true;
+        return template;
+    }
 
     /// <summary>Past the robots' wake-up.</summary>
     public void Wake() => Battle.Seconds(RobotWakeDelay + 0.1f);

@@ -30,7 +30,7 @@ public class RushTests
             _ => null,
         };
         robots.Battle.Mission.hooliganRobotSet[serial].robots = [robot, null];
-        MoveBehaviour tested = RobotBattle.HumanTemplate(UnitName.Deryk, FlagID.Hooligaan, role);
+        MoveBehaviour tested = RobotBattle.HumanTemplate(FlagID.Hooligaan, role);
         MoveBehaviour[] squad = serial == 0
             ? robots.Battle.Hooligans((tested, x, y))
             : robots.Battle.Hooligans((RobotBattle.PlainHuman(UnitName.Dezod, FlagID.Hooligaan), 8, 3), (tested, x, y));

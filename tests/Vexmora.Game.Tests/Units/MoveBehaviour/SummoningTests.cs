@@ -1,5 +1,6 @@
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
+using Vexmora.Game.Battle;
 using Vexmora.Game.Board;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.MoveBehaviour;
@@ -10,14 +11,14 @@ namespace Vexmora.Game.Tests.Units.MoveBehaviourTests;
 public class SummoningTests
 {
     readonly UnitBattle battle = new();
+    // A delay with a fraction, which the price drops; every catalogue delay is whole.
     readonly MoveBehaviour junior = UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop, 45.9f);
 
     MoveBehaviour Maya()
     {
         battle.Mission.copRobotSet[0].robots = [junior.GameObject, null];
         battle.Mission.copMovePermit = [true, true, true];
-        MoveBehaviour maya = battle.Cops((UnitBattle.CopTemplate(), 4, 0))[0];
-        maya.summonSync = 1.2f;
+        MoveBehaviour maya = battle.Cops((UnitBattle.Catalogue(UnitName.Maya, FlagID.Cop), 4, 0))[0];
         battle.Settle();
         return maya;
     }
@@ -128,22 +129,22 @@ public class SummoningTests
     public void A_summon_under_way_counts_against_its_sides_robot_limit(FlagID side)
     {
         bool cop = side == FlagID.Cop;
-        MoveBehaviour robot = UnitBattle.RobotTemplate(UnitName.Junior, side, 30f);
+        MoveBehaviour robot = UnitBattle.Catalogue(UnitName.Junior, side);
         (int x, int y) first = cop ? (3, 1) : (3, 8), second = cop ? (5, 1) : (5, 8);
         MoveBehaviour[] squad;
         if (cop)
         {
             battle.Mission.copRobotSet[0].robots = battle.Mission.copRobotSet[1].robots = [robot.GameObject, null];
-            squad = battle.Cops((UnitBattle.CopTemplate(), 3, 0), (UnitBattle.CopTemplate(UnitName.Billy), 5, 0));
+            squad = battle.Cops((UnitBattle.Catalogue(UnitName.Maya, FlagID.Cop), 3, 0), (UnitBattle.Catalogue(UnitName.Billy, FlagID.Cop), 5, 0));
         }
         else
         {
             battle.Mission.hooliganRobotSet[0].robots = battle.Mission.hooliganRobotSet[1].robots = [robot.GameObject, null];
-            squad = battle.Hooligans((UnitBattle.HooliganTemplate(), 3, 9), (UnitBattle.HooliganTemplate(UnitName.Dylan), 5, 9));
+            squad = battle.Hooligans((UnitBattle.Catalogue(UnitName.Deryk, FlagID.Hooligaan), 3, 9),
+                (UnitBattle.Catalogue(UnitName.Dylan, FlagID.Hooligaan), 5, 9));
         }
         battle.Game.maxCopRobot = battle.Game.maxHooliganRobot = 1;
         battle.Settle();
-        foreach (MoveBehaviour human in squad) human.summonSync = 1.2f;
 
         squad[0].SummonRobot(0, first.x, first.y);
         battle.Seconds(0.5f);
@@ -158,19 +159,18 @@ public class SummoningTests
     [Fact]
     public void A_hooligan_Runner_counts_as_a_summoned_Runner_and_the_cops_row_restriction_does_not_apply()
     {
-        MoveBehaviour bentae = UnitBattle.RobotTemplate(UnitName.Bentae, FlagID.Hooligaan, 30f, RobotController.RobotType.BTU);
+        MoveBehaviour bentae = UnitBattle.Catalogue(UnitName.Bentae, FlagID.Hooligaan);
         battle.Mission.hooliganRobotSet[0].robots = [bentae.GameObject, null];
         battle.Mission.copRowRestriction = [8];
-        MoveBehaviour deryk = battle.Hooligans((UnitBattle.HooliganTemplate(), 4, 9))[0];
-        deryk.summonSync = 1f;
+        MoveBehaviour deryk = battle.Hooligans((UnitBattle.Catalogue(UnitName.Deryk, FlagID.Hooligaan), 4, 9))[0];
         battle.Settle();
 
         deryk.SummonRobot(0, 4, 8);
-        battle.Seconds(1.1f);
+        battle.Seconds(deryk.summonSync + 0.1f);
 
         Assert.Single(battle.Game.hooliganRobots);
         Assert.Equal((1, 1), (battle.Game.hooliganSummonedRobot, battle.Game.hooliganSummonedRunner));
-        Assert.Equal(170, battle.Game.hooliganBadgeCoin);
+        Assert.Equal(200 - GameControl.RobotPrice(bentae.GameObject), battle.Game.hooliganBadgeCoin);
         Assert.Equal(0, battle.Mission.crystalUsed);
     }
 
@@ -206,10 +206,9 @@ public class SummoningTests
     public void A_summoner_that_dies_before_its_robot_arrives_frees_the_summon_tile_and_its_place_under_the_limit()
     {
         battle.Mission.copRobotSet[0].robots = battle.Mission.copRobotSet[1].robots = [junior.GameObject, null];
-        MoveBehaviour[] cops = battle.Cops((UnitBattle.CopTemplate(), 4, 0), (UnitBattle.CopTemplate(UnitName.Billy), 6, 0));
+        MoveBehaviour[] cops = battle.Cops((UnitBattle.Catalogue(UnitName.Maya, FlagID.Cop), 4, 0), (UnitBattle.Catalogue(UnitName.Billy, FlagID.Cop), 6, 0));
         battle.Game.maxCopRobot = 1;
         battle.Settle();
-        foreach (MoveBehaviour cop in cops) cop.summonSync = 1.2f;
 
         cops[0].SummonRobot(0, 3, 1);
         battle.Seconds(0.5f);
