@@ -1,5 +1,8 @@
 using Vexmora.Engine;
+using Vexmora.Game.Board;
+using Vexmora.Game.Scenes;
 using Vexmora.Game.Services.Platform;
+using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Content;
 
@@ -20,11 +23,11 @@ public static class ContentCheck
         MissionFile[] levels = MissionFiles.Load(catalogue.catalogue);
         for (int l = 0; l < levels.Length; l++)
             for (int m = 0; m < levels[l].missions.Count; m++)
-                CheckMap(levels[l], l + 1, m);
+                CheckMap(levels[l], l + 1, m, catalogue);
     }
 
     // The board reads the picture pixel by pixel against its 9 x 10 tiles.
-    static void CheckMap(MissionFile file, int level, int index)
+    static void CheckMap(MissionFile file, int level, int index, UnitCatalogueFile catalogue)
     {
         MissionEntry mission = file.missions[index];
         string map = MissionFiles.MapOf(mission, level);
@@ -43,5 +46,22 @@ public static class ContentCheck
         if (picture.Width != MissionFiles.BoardColumns || picture.Height != MissionFiles.BoardRows)
             throw new ContentException(path, record, "tileMapping",
                 $"the picture {map} is {picture.Width} x {picture.Height}, not {MissionFiles.BoardColumns} x {MissionFiles.BoardRows}");
+        CheckAssaultLane(mission, picture, catalogue, path, record, map);
+    }
+
+    // A board that walls the assault's lane stalls the battle: the hooligans wait above the wall for good.
+    static void CheckAssaultLane(MissionEntry mission, Texture2D picture, UnitCatalogueFile catalogue, string path, string record, string map)
+    {
+        var cannons = mission.hooliganCannons.Select(c => (c.startPosition[0], c.startPosition[1])).ToHashSet();
+        foreach ((int x, int y) in cannons)
+            if (TileMap.IsOpaqueBlack(picture.GetPixel(x, y)))
+                throw new ContentException(path, record, "hooliganCannons", $"the cannon at {x}-{y} stands on an obstacle of {map}");
+        bool Open(int x, int y) => !TileMap.IsOpaqueBlack(picture.GetPixel(x, y)) && !cannons.Contains((x, y));
+        int moveRange = mission.hooligans.OfType<UnitName>().Min(name => catalogue.Entry(name).charType.moveRange);
+        int leader = mission.useCustomPlacement ? mission.customCopPlacement[0][0] : BattleScene.LeaderSpawnColumn;
+        if (AssaultLane.Stop(Open, leader, moveRange) is not { } stop) return;
+        throw new ContentException(path, record, "tileMapping",
+            $"on {map} the hooligans' assault finds no lane down columns {leader - 1}-{leader} to the cops' base rows: " +
+            $"moving {moveRange} tiles it stops at tile {stop.X}-{stop.Y}; open the wall below it");
     }
 }

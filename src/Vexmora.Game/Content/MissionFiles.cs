@@ -52,6 +52,14 @@ public static class MissionFiles
             CheckThree(m.customCopPlacement.Length, path, record, "customCopPlacement");
             for (int c = 0; c < m.customCopPlacement.Length; c++) CheckTile(m.customCopPlacement[c], path, record, $"customCopPlacement[{c}]");
 
+            for (int c = 0; c < m.hooliganCannons.Length; c++)
+            {
+                CannonEntry cannon = m.hooliganCannons[c];
+                if (cannon.cannon != UnitTemplates.UnitTemplateRegistry.CannonPath)
+                    Fail(path, record, $"hooliganCannons[{c}].cannon", $"must be {UnitTemplates.UnitTemplateRegistry.CannonPath}");
+                CheckTile(cannon.startPosition, path, record, $"hooliganCannons[{c}].startPosition");
+            }
+
             string map = MapOf(m, level);
             if (!File.Exists(ContentFiles.PathOf(map))) Fail(path, record, "tileMapping", $"no picture at {map}");
             if (m.backgroundIndex is < 0 or >= Levels) Fail(path, record, "backgroundIndex", $"must be 0 to {Levels - 1}");

@@ -31,6 +31,8 @@ public static class BattleScene
     static readonly Vector3 CameraPosition = new(4f, 4.5f, -10f);
     // Spawn tiles by serial: the leader in the middle, the deputies two columns either side.
     static readonly Vector2[] CopSpawns = [new(4f, 0f), new(6f, 0f), new(2f, 0f)];
+    /// <summary>Where the cops' leader starts unless the mission places the squad itself.</summary>
+    public static int LeaderSpawnColumn => (int)CopSpawns[0].X;
     static readonly Vector2[] HooliganSpawns = [new(4f, 9f), new(2f, 9f), new(6f, 9f)];
 
     /// <summary>Makes the scene and the backgrounds it places known; done once at start-up.</summary>

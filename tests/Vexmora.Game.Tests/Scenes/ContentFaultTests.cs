@@ -39,6 +39,8 @@ public class ContentFaultTests : IDisposable
         { "one mission's AI level 42", "missions/level3.json: $.missions[4]: AILevel: must be 1 to 10" },
         { "a mission file missing", "missions/level7.json: (file): (file): file not found" },
         { "a map picture cut short", "missions/level2.json: $.missions[5]: tileMapping: the picture maps/level2_mission06.png cannot be read" },
+        { "cannons walling the middle of a board", "missions/level1.json: $.missions[0]: tileMapping: on maps/level1_mission01.png the hooligans' assault finds no lane down columns 3-4 to the cops' base rows: moving 2 tiles it stops at tile 3-6" },
+        { "a cannon that is not the cannon", "missions/level1.json: $.missions[0]: hooliganCannons[0].cannon: must be Units/Cannon_Hooligaan" },
         { "texts cut short", "texts/French.json: " },
         { "texts missing", "texts/French.json: (file): (file): file not found" },
     };
@@ -76,11 +78,16 @@ public class ContentFaultTests : IDisposable
             case "one mission's AI level 42": Edit("missions/level3.json", json => json["missions"]![4]!["AILevel"] = 42); break;
             case "a mission file missing": File.Delete(At("missions/level7.json")); break;
             case "a map picture cut short": CutShort("maps/level2_mission06.png"); break;
+            case "cannons walling the middle of a board": Edit("missions/level1.json", json => json["missions"]![0]!["hooliganCannons"] = Cannons("Units/Cannon_Hooligaan", [3, 5], [4, 5], [3, 4], [4, 4])); break;
+            case "a cannon that is not the cannon": Edit("missions/level1.json", json => json["missions"]![0]!["hooliganCannons"] = Cannons("Units/Crate_Hooligaan", [0, 5])); break;
             case "texts cut short": CutShort("texts/French.json"); break;
             case "texts missing": File.Delete(At("texts/French.json")); break;
             default: throw new ArgumentException(fault);
         }
     }
+
+    static JsonArray Cannons(string template, params int[][] tiles) =>
+        new(tiles.Select(tile => (JsonNode)new JsonObject { ["cannon"] = template, ["startPosition"] = new JsonArray(tile[0], tile[1]) }).ToArray());
 
     string At(string relative) => Path.Combine(copy, relative);
 

@@ -43,7 +43,8 @@ public sealed partial class TileMap : Behaviour
                 if (IsTileWithinMap(x, y)) tiles[x, y] = TileKinds.ObstacleIndex;
     }
 
-    static bool IsOpaqueBlack(Color colour) => colour.R == 0f && colour.G == 0f && colour.B == 0f && colour.A == 1f;
+    /// <summary>An obstacle's pixel in a board picture.</summary>
+    internal static bool IsOpaqueBlack(Color colour) => colour.R == 0f && colour.G == 0f && colour.B == 0f && colour.A == 1f;
 
     void CreateTileObjects()
     {
