@@ -6,6 +6,7 @@ using Vexmora.Game.Content;
 using Vexmora.Game.Records;
 using Vexmora.Game.UnitTemplates;
 using Vexmora.Game.Units;
+using Vexmora.Playtest;
 
 namespace Vexmora.Game.Tests.Battle;
 
@@ -72,6 +73,35 @@ public class CannonTests
         Assert.All(Gaps(calm), gap => Assert.InRange(gap, calmGap, calmGap + 8));
         Assert.NotEmpty(Gaps(rush));
         Assert.All(Gaps(rush), gap => Assert.InRange(gap, rushGap, rushGap + 8));
+    }
+
+    [Fact]
+    public void The_mission_chosen_in_the_menu_places_its_cannon_which_fires_by_itself()
+    {
+        var watch = new CannonWatch(0, 7);
+        MissionRun.Play(6, 7, CampaignCheck.Seed(6, 7, 0), watch);
+
+        Assert.NotNull(watch.Cannon);
+        UnitIdentifier identity = watch.Cannon!.GetComponent<UnitIdentifier>()!;
+        Assert.Equal((UnitIdentifier.UnitName.None, UnitIdentifier.UnitType.Tower, UnitIdentifier.FlagID.Hooligaan),
+            (identity.unitName, identity.unitType, identity.flagID));
+        Assert.True(watch.HadHealthBar);
+        Assert.True(watch.Fired);
+    }
+
+    // Never taps: it only looks at the tile the mission names for its cannon while the battle plays.
+    sealed class CannonWatch(int x, int y) : IBattlePlayer
+    {
+        public MoveBehaviour? Cannon;
+        public bool HadHealthBar, Fired;
+
+        public void Act(BattleView battle)
+        {
+            Cannon ??= battle.Map.objectMapping[x, y]?.GetComponent<MoveBehaviour>();
+            if (Cannon == null) return;
+            HadHealthBar |= Cannon.healthBarScript != null;
+            Fired |= Cannon.state == MoveBehaviour.charState.Attacking;
+        }
     }
 
     static Stats Stats => UnitTemplateBuilder.Units.cannon.charType;
