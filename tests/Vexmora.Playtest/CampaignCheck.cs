@@ -11,9 +11,9 @@ public sealed record MissionCheck(int Level, int Mission, int[] Attempts, Battle
     public bool WonOnce => Wins > 0;
     public bool LostIdle => !Idle.Won;
     public int BestStars => Scripted.Where(o => o.Won).Select(o => o.Stars).DefaultIfEmpty(0).Max();
+    /// <summary>The run the bank counts: the first win, or the first run when none was won.</summary>
+    public BattleOutcome Counted => Scripted.FirstOrDefault(o => o.Won, Scripted[0]);
     /// <summary>Game seconds of the quickest win, or of the first run when none was won.</summary>
-    /// <summary>The purse the first win gave back, none when the mission was not won.</summary>
-    public int? Refund => Scripted.Where(o => o.Won).Select(o => (int?)o.Refund).FirstOrDefault();
     public float Seconds => Scripted.Where(o => o.Won).Select(o => o.GameSeconds).DefaultIfEmpty(Scripted[0].GameSeconds).Min();
 }
 

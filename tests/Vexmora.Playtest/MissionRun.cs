@@ -8,7 +8,8 @@ namespace Vexmora.Playtest;
 
 /// <summary>How one battle ended for one player on one seed.</summary>
 /// <param name="Refund">The crystals the battle's purse gives back to the bank.</param>
-public readonly record struct BattleOutcome(bool Won, int Stars, float GameSeconds, string Reason, int Refund);
+/// <param name="Experience">The units' experience after the end's share-out: what a win's bonuses are drawn on.</param>
+public readonly record struct BattleOutcome(bool Won, int Stars, float GameSeconds, string Reason, int Refund, int Experience);
 
 /// <summary>
 /// One mission played the way a returning player reaches it: the game started on a fresh data folder whose save
@@ -63,7 +64,8 @@ public static class MissionRun
             bool decided = !game.playing;
             host.Step(2);
             bool won = decided && game.stars > 0;
-            return new BattleOutcome(won, game.stars, game.currentTime, decided ? record.missionResultReason : "undecided", game.GetRenewableCrystalCoin());
+            return new BattleOutcome(won, game.stars, game.currentTime, decided ? record.missionResultReason : "undecided",
+                game.GetRenewableCrystalCoin(), game.unitXPCollected.Sum());
         }
         finally
         {

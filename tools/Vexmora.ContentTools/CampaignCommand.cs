@@ -34,8 +34,7 @@ static class CampaignCommand
         var checks = CampaignCheck.Run(missions.Count > 0 ? missions : CampaignCheck.All(), attemptsOf, Console.Out);
         if (writeProven != null) ProvenSeeds.Write(writeProven, checks);
         Console.WriteLine();
-        var refunds = checks.Where(c => c.Refund != null).ToDictionary(c => (c.Level, c.Mission), c => c.Refund!.Value);
-        bool affordable = EconomyCheck.Print(EconomyCheck.Run(refunds), Console.Out);
+        bool affordable = EconomyCheck.Print(EconomyCheck.Run(checks.ToDictionary(c => (c.Level, c.Mission), c => c.Counted)), Console.Out);
         Console.WriteLine();
         Console.WriteLine(CampaignCheck.Summary(checks));
         return affordable && checks.All(c => c.WonOnce && c.LostIdle) ? 0 : 1;

@@ -34,4 +34,39 @@ public class CampaignCheckTests
         Assert.Equal(CampaignCheck.Missions, steps.Count);
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.Equal(pair.First.BankAfter, pair.Second.BankBefore));
     }
+
+    // Below one crystal the rules pay 5; otherwise the lowest one-star share, 2 %, of the battle's experience.
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(49, 5)]
+    [InlineData(60, 1)]
+    [InlineData(1275, 25)]
+    public void A_first_win_returns_its_purse_and_the_least_one_star_bonus_on_its_experience(int experience, int bonus)
+    {
+        var costs = EconomyCheck.Run().ToDictionary(s => (s.Level, s.Mission), s => s.Cost);
+        var played = costs.ToDictionary(c => c.Key, c => new BattleOutcome(true, 3, 60f, "won", c.Value, experience));
+        var output = new StringWriter();
+
+        var steps = EconomyCheck.Run(played);
+
+        Assert.All(steps, s => Assert.Equal((s.Cost, bonus, s.BankBefore + bonus), (s.Refund, s.Bonus, s.BankAfter)));
+        Assert.True(EconomyCheck.Print(steps, output));
+        Assert.EndsWith($"economy: every mission affordable, {steps[0].BankBefore + 70 * bonus} crystals left", output.ToString().TrimEnd());
+    }
+
+    [Fact]
+    public void A_bank_that_cannot_pay_a_mission_is_reported_short_there_and_a_lost_run_counts_only_the_least_bonus()
+    {
+        // Runs that spend the whole purse drain the bank by each mission's cost, less the least bonus.
+        var played = CampaignCheck.All().ToDictionary(m => m, m => new BattleOutcome(false, 0, 60f, "lost", 0, 0));
+        var output = new StringWriter();
+
+        var steps = EconomyCheck.Run(played);
+
+        Assert.All(steps, s => Assert.Equal((0, EconomyCheck.LeastWinBonus, s.BankBefore - s.Cost + 1), (s.Refund, s.Bonus, s.BankAfter)));
+        int shortAt = steps.FindIndex(s => s.BankBefore < s.Cost);
+        Assert.True(shortAt > 0 && steps[shortAt - 1].BankBefore >= steps[shortAt - 1].Cost);
+        Assert.False(EconomyCheck.Print(steps, output));
+        Assert.EndsWith($"economy: short of crystals at {steps[shortAt].Level}-{steps[shortAt].Mission}", output.ToString().TrimEnd());
+    }
 }

@@ -17,16 +17,24 @@ public partial class GameControl
     // Bonus shares of the battle's experience, by stars.
     static readonly (float min, float max)[] BonusRanges = [(0.02f, 0.03f), (0.04f, 0.05f), (0.06f, 0.09f)];
 
+    /// <summary>A win's crystal or gold bonus: the drawn share of the battle's experience; a bonus below one pays the smallest bonus.</summary>
+    public static int WinBonus(int experience, float share)
+    {
+        int bonus = (int)(experience * share);
+        return bonus < 1 ? SmallestBonus : bonus;
+    }
+
+    /// <summary>The lowest share of the experience that a win with these stars can draw.</summary>
+    public static float LeastBonusShare(int stars) => BonusRanges[Math.Clamp(stars, 1, 3) - 1].min;
+
     void PayWin()
     {
         DataFactoryManager data = DataFactoryManager.data;
         MessengerControl mission = MessengerControl.messenger!;
         int total = unitXPCollected.Sum();
         (float min, float max) = BonusRanges[Math.Clamp(stars, 1, 3) - 1];
-        crystalBonus = (int)(total * GameRandom.Range(min, max));
-        goldBonus = (int)(total * GameRandom.Range(min, max));
-        if (crystalBonus < 1) crystalBonus = SmallestBonus;
-        if (goldBonus < 1) goldBonus = SmallestBonus;
+        crystalBonus = WinBonus(total, GameRandom.Range(min, max));
+        goldBonus = WinBonus(total, GameRandom.Range(min, max));
         if (crystalBonus == goldBonus) goldBonus += EqualBonusExtraGold;
 
         data.crystalCoin += crystalBonus;

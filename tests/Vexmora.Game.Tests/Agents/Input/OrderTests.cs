@@ -171,7 +171,7 @@ public sealed class OrderTests
     [Fact]
     public void A_hooligan_on_the_input_moves_on_one_tap_onto_clear_or_cop_reserved_tiles_only()
     {
-        MoveBehaviour hooligan = EngineObject.Instantiate(UnitBattle.HooliganTemplate().GameObject, new Vector3(4, 7, 0), 0f)
+        MoveBehaviour hooligan = EngineObject.Instantiate(UnitBattle.Catalogue(UnitName.Deryk, FlagID.Hooligaan).GameObject, new Vector3(4, 7, 0), 0f)
             .GetComponent<MoveBehaviour>()!;
         battle.Seconds(0.5f);
         battle.User.SelectHuman(hooligan.GameObject);

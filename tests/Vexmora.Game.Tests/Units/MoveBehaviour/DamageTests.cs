@@ -12,10 +12,10 @@ public class DamageTests
 {
     readonly UnitBattle battle = new();
 
-    (MoveBehaviour maya, MoveBehaviour deryk) Squads(float copHealth = 100f)
+    (MoveBehaviour maya, MoveBehaviour deryk) Squads()
     {
-        MoveBehaviour maya = battle.Cops((UnitBattle.CopTemplate(stats: UnitBattle.Stats(health: copHealth)), 4, 0))[0];
-        MoveBehaviour deryk = battle.Hooligans((UnitBattle.HooliganTemplate(), 4, 9))[0];
+        MoveBehaviour maya = battle.Cops((UnitBattle.Catalogue(UnitName.Maya, FlagID.Cop), 4, 0))[0];
+        MoveBehaviour deryk = battle.Hooligans((UnitBattle.Catalogue(UnitName.Deryk, FlagID.Hooligaan), 4, 9))[0];
         battle.Settle();
         battle.Game.Calls.Clear();
         return (maya, deryk);
@@ -40,7 +40,7 @@ public class DamageTests
     [MemberData(nameof(Rules))]
     public void A_hit_follows_the_units_own_damage_rules(string rule, int origin, float lost)
     {
-        MoveBehaviour template = UnitBattle.RobotTemplate(UnitName.Kuba, FlagID.Cop);
+        MoveBehaviour template = UnitBattle.Catalogue(UnitName.Kuba, FlagID.Cop);
         if (rule == "nemesis")
             template.nemesisList = [new Nemesis { name = UnitName.Deryk, damageMultiplier = 2f },
                 new Nemesis { name = UnitName.Dylan, damageMultiplier = 5f },
@@ -57,7 +57,7 @@ public class DamageTests
         bool killed = kuba.RecieveDamage(10, UnitName.Deryk, origin);
 
         Assert.False(killed);
-        Assert.Equal(100f - lost, kuba.GetHealth(), 4);
+        Assert.Equal(kuba.charType.health - lost, kuba.GetHealth(), 4);
         Assert.Equal(lost > 0f ? new[] { "RestrictionCheck_CanNotGetHit Kuba" } : [], battle.Game.Calls);
     }
 
@@ -80,7 +80,7 @@ public class DamageTests
     public void A_cop_crate_in_the_leaders_serial_is_not_the_leader()
     {
         Squads();
-        MoveBehaviour crate = battle.Spawn(UnitBattle.Template(UnitName.None, FlagID.Cop, UnitType.Human), 2, 2);
+        MoveBehaviour crate = battle.Spawn(UnitBattle.Catalogue(UnitName.None, FlagID.Cop), 2, 2);
         battle.Settle();
 
         crate.RecieveDamage(10, UnitName.Dylan, 9);
@@ -94,7 +94,7 @@ public class DamageTests
     {
         var (_, deryk) = Squads();
 
-        Assert.True(deryk.RecieveDamage(150, UnitName.Maya, 0));
+        Assert.True(deryk.RecieveDamage(500, UnitName.Maya, 0));
         Assert.False(deryk.RecieveDamage(10, UnitName.Maya, 0));
         Assert.Equal(0f, deryk.currentHealth);
         Assert.Equal(new[]
@@ -134,15 +134,14 @@ public class DamageTests
     [Fact]
     public void A_dying_walker_frees_its_reservation_and_a_robot_reports_its_type_and_its_death()
     {
-        MoveBehaviour kuba = battle.Spawn(UnitBattle.RobotTemplate(UnitName.Kuba, FlagID.Hooligaan,
-            type: RobotController.RobotType.RTU), 4, 7);
+        MoveBehaviour kanji = battle.Spawn(UnitBattle.Catalogue(UnitName.Kanji, FlagID.Hooligaan), 4, 7);
         battle.Settle();
         battle.Game.Calls.Clear();
-        kuba.MoveTo(4, 5);
+        kanji.MoveTo(4, 5);
         battle.Host.Step();
         Assert.Equal(TileKinds.OccupiedByHLGN, battle.Kind(4, 5));
 
-        kuba.RecieveDamage(500, UnitName.Maya, 0);
+        kanji.RecieveDamage(500, UnitName.Maya, 0);
         battle.Host.Step();
 
         Assert.Equal(TileKinds.Clear, battle.Kind(4, 5));
@@ -157,11 +156,11 @@ public class DamageTests
     [InlineData("reserved by the cops", TileKinds.OccupiedByCOP)]
     public void A_walker_dying_after_its_destination_changed_hands_leaves_the_tile_to_its_new_holder(string change, string kind)
     {
-        MoveBehaviour kuba = battle.Spawn(UnitBattle.RobotTemplate(UnitName.Kuba, FlagID.Hooligaan), 4, 7);
+        MoveBehaviour kuba = battle.Spawn(UnitBattle.Catalogue(UnitName.Kuba, FlagID.Hooligaan), 4, 7);
         battle.Settle();
         kuba.MoveTo(4, 5);
         battle.Host.Step();
-        if (change == "taken") battle.Spawn(UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop), 4, 5);
+        if (change == "taken") battle.Spawn(UnitBattle.Catalogue(UnitName.Junior, FlagID.Cop), 4, 5);
         else battle.Map.OccupyTileByCOP(4, 5);
         battle.Host.Step();
 
@@ -176,7 +175,7 @@ public class DamageTests
     [InlineData(FlagID.Hooligaan, "Action_HooliganCrateDestroyed Maya")]
     public void A_destroyed_crate_reports_to_the_crate_rules_and_not_as_a_human(FlagID side, string report)
     {
-        MoveBehaviour crate = battle.Spawn(UnitTemplateBuilder.Create(UnitName.None, side).GetComponent<MoveBehaviour>()!, 2, 5);
+        MoveBehaviour crate = battle.Spawn(UnitBattle.Catalogue(UnitName.None, side), 2, 5);
         battle.Game.humanLossGasp = new GameObject("Gasp").AddComponent<AudioSource>();
         battle.Game.humanLossGasp.Clip = new AudioClip("gasp", new float[100], 1, 100);
         battle.Settle();
@@ -195,37 +194,39 @@ public class DamageTests
         Assert.False(battle.Game.humanLossGasp.IsPlaying);
     }
 
+    // Health missing before the heal, and the heal.
     [Theory]
-    [InlineData(250f, 50, true)]
-    [InlineData(250f, 80, true)]
-    [InlineData(300f, 10, true)]
-    [InlineData(200f, 50, false)]
-    public void Healing_stops_at_full_health_and_a_full_unit_makes_its_bar_shine(float before, int heal, bool shines)
+    [InlineData(50f, 50, true)]
+    [InlineData(50f, 80, true)]
+    [InlineData(0f, 10, true)]
+    [InlineData(100f, 50, false)]
+    public void Healing_stops_at_full_health_and_a_full_unit_makes_its_bar_shine(float missing, int heal, bool shines)
     {
-        var (maya, _) = Squads(copHealth: 300f);
+        var (maya, _) = Squads();
         FollowCamera bar = new GameObject("Bar").AddComponent<FollowCamera>();
         bar.healthBarImage = bar.GameObject.AddComponent<Image>();
         maya.healthBarScript = bar;
-        maya.currentHealth = before;
+        float full = maya.charType.health;
+        maya.currentHealth = full - missing;
 
         maya.RecieveHealth(heal);
         battle.Seconds(0.6f);
 
-        Assert.Equal(Math.Min(before + heal, 300f), maya.currentHealth);
+        Assert.Equal(Math.Min(full - missing + heal, full), maya.currentHealth);
         Assert.Equal(shines, bar.healthBarImage.Material.HasFloat("_ShinyFX_Pos_1"));
     }
 
     [Fact]
     public void The_dead_are_not_healed_and_health_can_be_set_as_a_percentage()
     {
-        var (maya, deryk) = Squads(copHealth: 300f);
+        var (maya, deryk) = Squads();
         deryk.currentHealth = 0f;
 
         deryk.RecieveHealth(50);
         maya.HealthToPercentage(50);
 
         Assert.Equal(0f, deryk.currentHealth);
-        Assert.Equal(150f, maya.currentHealth);
+        Assert.Equal(maya.charType.health / 2f, maya.currentHealth);
         Assert.Equal(0.5f, maya.GetHealthRatio());
     }
 }

@@ -22,8 +22,14 @@ public class MovementTests
         }
     }
 
-    MoveBehaviour Cop(int x, int y, UnitName name = UnitName.Maya, int moveRange = 2, float moveDelay = 4f) =>
-        battle.Spawn(UnitBattle.CopTemplate(name, UnitBattle.Stats(moveRange: moveRange, moveDelay: moveDelay)), x, y);
+    /// <summary>A catalogue cop; a move range or delay given here replaces the catalogue's, for the cases no cop has.</summary>
+    MoveBehaviour Cop(int x, int y, UnitName name = UnitName.Maya, int? moveRange = null, float? moveDelay = null)
+    {
+        MoveBehaviour template = UnitBattle.Catalogue(name, FlagID.Cop);
+        if (moveRange is { } range) template.charType.moveRange = range;
+        if (moveDelay is { } delay) template.charType.moveDelay = delay;
+        return battle.Spawn(template, x, y);
+    }
 
     [Fact]
     public void An_accepted_walk_reserves_its_target_steps_tile_by_tile_and_reports_its_arrival()
@@ -64,10 +70,10 @@ public class MovementTests
         }, battle.Game.Calls);
 
         // The move charge refills over the move delay from the arrival on.
-        battle.Seconds(2f);
+        battle.Seconds(maya.charType.moveDelay / 2f);
         Assert.InRange(maya.GetMoveChargePercantage(), 0.47f, 0.53f);
         Assert.False(maya.GetMoveCharge());
-        battle.Seconds(2.1f);
+        battle.Seconds(maya.charType.moveDelay / 2f + 0.1f);
         Assert.True(maya.GetMoveCharge());
         Assert.Null(maya.moveChargeThread);
     }
@@ -83,7 +89,8 @@ public class MovementTests
     public void A_refused_order_changes_nothing_on_the_board_or_the_unit(Refusal refusal)
     {
         battle.Mission.copRowRestriction = refusal == Refusal.RestrictedRow ? [2] : [];
-        MoveBehaviour maya = Cop(4, 0, moveRange: refusal == Refusal.TooFar ? 1 : 2);
+        // Range one makes the tile two rows up too far; every cop reaches it.
+        MoveBehaviour maya = Cop(4, 0, moveRange: refusal == Refusal.TooFar ? 1 : null);
         battle.Settle();
         if (refusal == Refusal.NotCharged) maya.moveCharged = false;
         if (refusal == Refusal.NoPath) battle.Map.OccupyTile(4, 2);
@@ -107,7 +114,7 @@ public class MovementTests
     public void A_hooligan_ignores_the_cops_row_restriction()
     {
         battle.Mission.copRowRestriction = [7];
-        MoveBehaviour deryk = battle.Spawn(UnitBattle.HooliganTemplate(), 4, 9);
+        MoveBehaviour deryk = battle.Spawn(UnitBattle.Catalogue(UnitName.Deryk, FlagID.Hooligaan), 4, 9);
         battle.Settle();
 
         deryk.MoveTo(4, 7);
@@ -160,6 +167,7 @@ public class MovementTests
     [Fact]
     public void A_walk_blocked_after_two_steps_ends_there_and_recharges_over_the_move_delay()
     {
+        // Four tiles of reach, one more than any cop, so the walk still has a step to go once it is blocked.
         MoveBehaviour maya = Cop(4, 0, moveRange: 4);
         battle.Settle();
         using LogCapture log = Log.Capture();
@@ -175,7 +183,7 @@ public class MovementTests
         Assert.True(log.Contains(LogLevel.Info, "Maya->Permanent Stop"));
         Assert.False(log.Contains(LogLevel.Info, "Current Path"));
         Assert.False(maya.GetMoveCharge());
-        battle.Seconds(4.1f);
+        battle.Seconds(maya.charType.moveDelay + 0.1f);
         Assert.True(maya.GetMoveCharge());
     }
 
@@ -236,6 +244,7 @@ public class MovementTests
     [Fact]
     public void A_negative_move_delay_becomes_zero_and_the_charge_completes_on_arrival()
     {
+        // A negative delay, which no catalogue unit has.
         MoveBehaviour maya = Cop(4, 0, moveDelay: -1f);
         battle.Settle();
 

@@ -21,14 +21,14 @@ public class StartupTests
     public void A_cops_robot_slots_fill_only_where_the_battle_uses_the_slot_and_the_mission_has_a_robot(
         bool active0, bool active1, bool entry0, bool entry1)
     {
-        MoveBehaviour junior = UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop, 45.9f, dataSlot: 12);
-        MoveBehaviour kanji = UnitBattle.RobotTemplate(UnitName.Kanji, FlagID.Cop, 20f, dataSlot: 13);
+        MoveBehaviour junior = UnitBattle.Catalogue(UnitName.Junior, FlagID.Cop);
+        MoveBehaviour kanji = UnitBattle.Catalogue(UnitName.Kanji, FlagID.Cop);
         battle.Mission.copRobotSet[1].robots = [entry0 ? junior.GameObject : null, entry1 ? kanji.GameObject : null];
         battle.Mission.copMovePermit = [true, false, true];
         battle.Mission.copSummonPermit = [true, false, true];
         battle.Game.robotActive = [active0, active1];
-        MoveBehaviour billy = battle.Cops((UnitBattle.CopTemplate(UnitName.Vidiz), 0, 0),
-            (UnitBattle.CopTemplate(UnitName.Billy), 2, 0))[1];
+        MoveBehaviour billy = battle.Cops((UnitBattle.Catalogue(UnitName.Vidiz, FlagID.Cop), 0, 0),
+            (UnitBattle.Catalogue(UnitName.Billy, FlagID.Cop), 2, 0))[1];
         battle.Settle();
 
         bool filled0 = active0 && entry0, filled1 = active1 && entry1;
@@ -38,23 +38,23 @@ public class StartupTests
         Assert.Equal(filled0 ? junior.GameObject : null, billy.robotInstances[0]);
         Assert.Equal(filled1 ? kanji.GameObject : null, billy.robotInstances[1]);
         Assert.Equal(new[] { filled0, filled1 }, billy.robotCharge);
-        Assert.Equal(new[] { filled0 ? 45.9f : 0f, filled1 ? 20f : 0f }, billy.robotChargeDelay);
+        Assert.Equal(new[] { filled0 ? junior.charType.summonDelay : 0f, filled1 ? kanji.charType.summonDelay : 0f }, billy.robotChargeDelay);
         Assert.Equal(new[] { filled0 ? 1f : 0f, filled1 ? 1f : 0f }, billy.robotChargePercentage);
-        Assert.Equal(new[] { 12, 13 }.Where((_, slot) => slot == 0 ? filled0 : filled1),
+        Assert.Equal(new[] { junior.GetComponent<UnitIdentifier>()!.dataSlot, kanji.GetComponent<UnitIdentifier>()!.dataSlot }.Where((_, slot) => slot == 0 ? filled0 : filled1),
             billy.GetComponent<UnitIdentifier>()!.robotDataSlots);
     }
 
     [Fact]
     public void A_hooligans_empty_robot_entry_stays_empty_and_its_other_slot_works()
     {
-        MoveBehaviour bentae = UnitBattle.RobotTemplate(UnitName.Bentae, FlagID.Hooligaan, 12f);
+        MoveBehaviour bentae = UnitBattle.Catalogue(UnitName.Bentae, FlagID.Hooligaan);
         battle.Mission.hooliganRobotSet[0].robots = [null, bentae.GameObject];
-        MoveBehaviour deryk = battle.Hooligans((UnitBattle.HooliganTemplate(), 4, 9))[0];
+        MoveBehaviour deryk = battle.Hooligans((UnitBattle.Catalogue(UnitName.Deryk, FlagID.Hooligaan), 4, 9))[0];
         battle.Settle();
 
         Assert.Equal(new[] { null, bentae.GameObject }, deryk.robotInstances);
         Assert.Equal(new[] { false, true }, deryk.robotCharge);
-        Assert.Equal(12f, deryk.robotChargeDelay[1]);
+        Assert.Equal(bentae.charType.summonDelay, deryk.robotChargeDelay[1]);
         Assert.Equal(-1, deryk.charType.idleDirection);
         Assert.Empty(deryk.rowRestriction);
     }
@@ -64,11 +64,11 @@ public class StartupTests
     [InlineData(FlagID.Hooligaan)]
     public void A_crate_takes_no_robot_slots_and_no_permits_from_the_mission(FlagID side)
     {
-        MoveBehaviour junior = UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop);
+        MoveBehaviour junior = UnitBattle.Catalogue(UnitName.Junior, FlagID.Cop);
         battle.Mission.copRobotSet[0].robots = [junior.GameObject, null];
         battle.Mission.hooliganRobotSet[0].robots = [junior.GameObject, null];
         battle.Mission.copMovePermit = [false, false, false];
-        MoveBehaviour crate = battle.Spawn(UnitBattle.Template(UnitName.None, side, UnitType.Human), 3, 5);
+        MoveBehaviour crate = battle.Spawn(UnitBattle.Catalogue(UnitName.None, side), 3, 5);
         battle.Settle();
 
         Assert.Equal(new GameObject?[] { null, null }, crate.robotInstances);
@@ -81,8 +81,8 @@ public class StartupTests
     public void A_robot_takes_its_tile_at_once_and_a_human_only_after_four_tenths_of_a_second()
     {
         battle.Mission.copRowRestriction = [5, 6];
-        MoveBehaviour robot = battle.Spawn(UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop), 2, 3);
-        MoveBehaviour maya = battle.Cops((UnitBattle.CopTemplate(), 6, 1))[0];
+        MoveBehaviour robot = battle.Spawn(UnitBattle.Catalogue(UnitName.Junior, FlagID.Cop), 2, 3);
+        MoveBehaviour maya = battle.Cops((UnitBattle.Catalogue(UnitName.Maya, FlagID.Cop), 6, 1))[0];
         battle.Host.Step();
 
         Assert.Equal(TileKinds.Occupied, battle.Kind(2, 3));
@@ -123,14 +123,15 @@ public class StartupTests
     [Fact]
     public void Health_is_set_again_a_tenth_of_a_second_after_start_up()
     {
-        MoveBehaviour maya = battle.Cops((UnitBattle.CopTemplate(stats: UnitBattle.Stats(health: 300f)), 4, 0))[0];
+        MoveBehaviour maya = battle.Cops((UnitBattle.Catalogue(UnitName.Maya, FlagID.Cop), 4, 0))[0];
         battle.Host.Step();
-        Assert.Equal(300f, maya.currentHealth);
+        float full = maya.charType.health;
+        Assert.Equal(full, maya.currentHealth);
         maya.currentHealth = 120f;
 
         battle.Seconds(0.15f);
 
-        Assert.Equal(300f, maya.currentHealth);
+        Assert.Equal(full, maya.currentHealth);
     }
 
     // spawn points, volleys, damage, fake robot damage, robot? -> shots, damage of each shot
@@ -147,6 +148,7 @@ public class StartupTests
         battle.Mission.allRobotFakeDamage = fakeDamage;
         GameObject shotTemplate = Templates.Create("Shot");
         shotTemplate.AddComponent<HumanWeaponBehaviour>();
+        // Its own shot, spawn points, volleys and damage: the share rule over the table's cases, not one unit's.
         MoveBehaviour template = UnitBattle.Template(UnitName.Kuba, FlagID.Cop, robot ? UnitType.Robot : UnitType.Human,
             UnitBattle.Stats(damage: damage), dataSlot: robot ? 15 : 7);
         template.weapon = shotTemplate;
@@ -167,8 +169,8 @@ public class StartupTests
     [Fact]
     public void A_unit_dies_even_in_a_frame_where_it_has_a_target_and_is_busy()
     {
-        MoveBehaviour hooligan = battle.Hooligans((UnitBattle.HooliganTemplate(), 4, 9))[0];
-        MoveBehaviour maya = battle.Cops((UnitBattle.CopTemplate(), 4, 0))[0];
+        MoveBehaviour hooligan = battle.Hooligans((UnitBattle.Catalogue(UnitName.Deryk, FlagID.Hooligaan), 4, 9))[0];
+        MoveBehaviour maya = battle.Cops((UnitBattle.Catalogue(UnitName.Maya, FlagID.Cop), 4, 0))[0];
         battle.Settle();
         maya.state = MoveBehaviour.charState.Attacking;
         maya.attackTarget = hooligan.GameObject;
@@ -184,8 +186,8 @@ public class StartupTests
     {
         battle.Mission.isTutorial = true;
         battle.Mission.hideHooligans = true;
-        MoveBehaviour hooligan = battle.Hooligans((UnitBattle.HooliganTemplate(), 4, 9))[0];
-        MoveBehaviour maya = battle.Cops((UnitBattle.CopTemplate(), 4, 0))[0];
+        MoveBehaviour hooligan = battle.Hooligans((UnitBattle.Catalogue(UnitName.Deryk, FlagID.Hooligaan), 4, 9))[0];
+        MoveBehaviour maya = battle.Cops((UnitBattle.Catalogue(UnitName.Maya, FlagID.Cop), 4, 0))[0];
         battle.Host.Step();
 
         Assert.Equal(0f, hooligan.spriteRenderer!.Color.A);

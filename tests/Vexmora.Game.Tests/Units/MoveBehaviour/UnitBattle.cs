@@ -45,8 +45,9 @@ internal sealed class ReportLog : GameControl
 /// <summary>
 /// A battle built by hand on the headless host: the three records, an open 9 x 10 board, the match
 /// controller with its fields filled in, the input, the health-bar canvas, the top display, the effect pool
-/// and the damage-effect asset. Units come from small templates: identity, unit component, and a first
-/// child with a sprite and an animator.
+/// and the damage-effect asset. Units come from the catalogue (<see cref="Catalogue"/>); <see cref="Template"/>
+/// builds a stand-in for the few cases no catalogue unit fits: identity, unit component, and a first child with
+/// a sprite and an animator.
 /// </summary>
 internal sealed class UnitBattle
 {
@@ -123,8 +124,13 @@ internal sealed class UnitBattle
                 attackRange = 2, summonDelay = summonDelay };
 
     /// <summary>The catalogue's template of a named unit fighting for the side: real stats, timings, weapon, sounds and pictures.</summary>
-    public static MoveBehaviour Catalogue(UnitName name, FlagID side) =>
-        UnitTemplateBuilder.Create(name, side, withController: true).GetComponent<MoveBehaviour>()!;
+    public static MoveBehaviour Catalogue(UnitName name, FlagID side)
+    {
+        MoveBehaviour unit = UnitTemplateBuilder.Create(name, side).GetComponent<MoveBehaviour>()!;
+        // Linked as the loading scene links it; the unit hands it to its animator when it starts.
+        if (name != UnitName.None) unit.animatorController = UnitLooks.ControllerOf(UnitTemplateBuilder.Units.Entry(name), side);
+        return unit;
+    }
 
     /// <summary>A catalogue robot of the type that both sides may field.</summary>
     public static UnitName RobotOf(RobotController.RobotType type) => type switch
@@ -161,9 +167,6 @@ internal sealed class UnitBattle
         visual.AddComponent<Animator>();
         return unit;
     }
-
-    public static MoveBehaviour CopTemplate(UnitName name = UnitName.Maya, CharType? stats = null) =>
-        Template(name, FlagID.Cop, UnitType.Human, stats, dataSlot: 6);
 
     public static MoveBehaviour HooliganTemplate(UnitName name = UnitName.Deryk, CharType? stats = null) =>
         Template(name, FlagID.Hooligaan, UnitType.Human, stats);

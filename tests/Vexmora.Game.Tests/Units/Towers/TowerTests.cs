@@ -22,10 +22,10 @@ public class TowerTests
         return tower;
     }
 
-    // A wounded robot of the given kind; robots take their tile at once.
+    // A wounded robot of the given kind; robots take their tile at once. Kanji's full health is far above every heal here.
     MoveBehaviour Wounded(int x, int y, CharType.ID_List kind = CharType.ID_List.Cop_Robot)
     {
-        MoveBehaviour unit = battle.Spawn(UnitBattle.RobotTemplate(UnitName.Junior, FlagID.Cop), x, y);
+        MoveBehaviour unit = battle.Spawn(UnitBattle.Catalogue(UnitName.Kanji, FlagID.Cop), x, y);
         unit.charType.ID = kind;
         // Past the unit's own health reset 0.1 s after it starts.
         battle.Seconds(0.15f);
