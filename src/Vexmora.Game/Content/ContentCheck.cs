@@ -52,13 +52,13 @@ public static class ContentCheck
     // A board that walls the assault's lane stalls the battle: the hooligans wait above the wall for good.
     static void CheckAssaultLane(MissionEntry mission, Texture2D picture, UnitCatalogueFile catalogue, string path, string record, string map)
     {
-        var cannons = mission.hooliganCannons.Select(c => (c.startPosition[0], c.startPosition[1])).ToHashSet();
+        var cannons = mission.hooliganCannons.Select(c => ((int)c.startPosition.X, (int)c.startPosition.Y)).ToHashSet();
         foreach ((int x, int y) in cannons)
             if (TileMap.IsOpaqueBlack(picture.GetPixel(x, y)))
                 throw new ContentException(path, record, "hooliganCannons", $"the cannon at {x}-{y} stands on an obstacle of {map}");
         bool Open(int x, int y) => !TileMap.IsOpaqueBlack(picture.GetPixel(x, y)) && !cannons.Contains((x, y));
         int moveRange = mission.hooligans.OfType<UnitName>().Min(name => catalogue.Entry(name).charType.moveRange);
-        int leader = mission.useCustomPlacement ? mission.customCopPlacement[0][0] : BattleScene.LeaderSpawnColumn;
+        int leader = mission.useCustomPlacement ? (int)mission.customCopPlacement[0].X : BattleScene.LeaderSpawnColumn;
         if (AssaultLane.Stop(Open, leader, moveRange) is not { } stop) return;
         throw new ContentException(path, record, "tileMapping",
             $"on {map} the hooligans' assault finds no lane down columns {leader - 1}-{leader} to the cops' base rows: " +

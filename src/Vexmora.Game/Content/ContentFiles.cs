@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vexmora.Game.Content;
 
@@ -22,9 +23,18 @@ public static class ContentFiles
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new TileJson(), new TemplateJson() },
         IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseUnauthored } },
     };
+
+    // A record's run-time fields carry [JsonIgnore]; left in the contract they would be read and dropped
+    // without a word, so they go, and a file naming one is refused like any unknown field.
+    static void RefuseUnauthored(JsonTypeInfo info)
+    {
+        for (int i = info.Properties.Count - 1; i >= 0; i--)
+            if (info.Properties[i].AttributeProvider?.IsDefined(typeof(JsonIgnoreAttribute), false) == true) info.Properties.RemoveAt(i);
+    }
 
     /// <summary>
     /// Reads one JSON file into <typeparamref name="T"/>. A missing file, broken JSON, an unknown field or a

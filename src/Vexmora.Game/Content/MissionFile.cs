@@ -1,4 +1,4 @@
-using Vexmora.Game.Agents;
+using System.Numerics;
 using Vexmora.Game.Records;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -34,7 +34,7 @@ public sealed class MissionEntry
     public int maxRobotsInGame = 1;
     public int[] copRowRestriction = [];
     public bool useCustomPlacement;
-    public int[][] customCopPlacement = [[0, 0], [0, 0], [0, 0]];
+    public Vector2[] customCopPlacement = new Vector2[3];
     public bool autoSummon;
     public bool useCustomSummonRow;
     public int[] hooliganCustomSummonRow = [0, 0];
@@ -69,8 +69,9 @@ public sealed class MissionEntry
     public string missionHint = "";
     public bool[] consumeCrystal = new bool[3];
     public bool[] consumeHealth = new bool[3];
-    public GoalEntry[] missionGoals = [];
-    public FlagGoalEntry[] missionGoalsFlagSide = [];
+    /// <summary>Read straight into the records; set-up hands each mission its own copies.</summary>
+    public MissionGoal[] missionGoals = [];
+    public MissionGoal_FlagSide[] missionGoalsFlagSide = [];
     public bool noLoseBase;
     public UnitName[] noKillBeforeRush = [];
     public CrateEntry[] copCrates = [];
@@ -83,87 +84,16 @@ public sealed class MissionEntry
 public sealed class CannonEntry
 {
     public string cannon = "";
-    public int[] startPosition = [0, 0];
+    public Vector2 startPosition;
 }
 
 public sealed class CrateEntry
 {
     public string crate = "";
-    public int[] startPosition = [0, 0];
+    public Vector2 startPosition;
     public float rescueDelay;
     public bool rescueOnRush;
     public float teleportInterval = 60f;
     public bool keepHooligansAlive;
     public UnitName[] specificKiller = [];
-}
-
-/// <summary>A goal of one cop or cop robot; marker templates left empty take the battle's own.</summary>
-public sealed class GoalEntry
-{
-    public UnitName unitName;
-    public bool share;
-    public List<FlagID> sharedFlags = [];
-    public List<UnitType> sharedTypes = [];
-    public List<UnitName> sharedNames = [];
-    public bool noIndicator;
-    public int consumeHealth;
-    public int consumeCrystal;
-    public int consumeAnyBonus;
-    public int killHuman;
-    public int killRobot;
-    public int reachBase;
-    public int pickUpBomb;
-    public bool useCounter;
-    public List<UnitName> killSpecific = [];
-    public int[][] reachTile = [];
-    public bool sequentialReachTile;
-    public string reachTileMarker = "";
-    public bool invisibleMarkers;
-    public bool movingMarkers;
-    /// <summary>With this set, reachTile[0] holds the band's first and last row rather than a tile.</summary>
-    public bool restrictBetweenRows;
-    public float refreshTime;
-    public int dummyTileMarkerCount;
-    public List<int> reachRow = [];
-    public bool sequentitalReachRow;
-    public string reachRowMarker = "";
-    public float surviveTime;
-    public int haveToDie;
-    public int[][] bombDropTile = [];
-    public bool sequentialBombDrop;
-    public string bombDropMarker = "";
-    public bool timeRestrictionOn;
-    public float timeRestriction;
-    public bool canNotGetHit;
-    public bool keepHooligansAlive;
-    public bool hooliganBombCantExplode;
-    public string description = "";
-    /// <summary>Indices into the mission's goals.</summary>
-    public int[] prerequisiteMissions = [];
-    public bool activateMovability;
-    public List<UnitName> activateMovabilitySpecific = [];
-    public bool activateMovabilityAfterAllMissionGoalComplete;
-    public bool activateSummonability;
-    public List<UnitName> activateSummonabilitySpecific = [];
-}
-
-/// <summary>A goal or restriction of a whole side.</summary>
-public sealed class FlagGoalEntry
-{
-    public FlagID flagID;
-    public int reachBase;
-    public int[][] reachTile = [];
-    public string tileMarkerPrefab = "";
-    public int totalTileMarkerAtOnce = 2;
-    public bool constantMarkers;
-    public FlagID[] canFlagShiftMarker = [];
-    public UnitType[] canTypeShiftMarker = [];
-    public UnitName[] canNameShiftMarker = [];
-    public List<RobotController.RobotType> loseRobotType = [];
-    public bool timeRestrictionOn;
-    public float timeRestriction;
-    public bool keepHooligansAlive;
-    public bool isMissionRestriction;
-    /// <summary>Indices into the mission's side-wide goals.</summary>
-    public int[] disableFlagSideMissionGoal = [];
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Vexmora.Game.Records;
 using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Content;
@@ -81,13 +83,13 @@ public static class MissionFiles
             var hooligans = m.hooligans.OfType<UnitName>().ToHashSet();
             for (int g = 0; g < m.missionGoals.Length; g++)
             {
-                GoalEntry goal = m.missionGoals[g];
+                MissionGoal goal = m.missionGoals[g];
                 string goalRecord = $"{record}.missionGoals[{g}]";
                 bool aboutHooligan = (goal.haveToDie > 0 || goal.surviveTime > 0f) && hooligans.Contains(goal.unitName);
                 if (!fielded.Contains(goal.unitName) && !aboutHooligan) Fail(path, goalRecord, "unitName", $"{goal.unitName} is not in the mission's squad");
                 if (goal.restrictBetweenRows || goal.movingMarkers) CheckRowPair(goal, path, goalRecord);
-                else for (int t = 0; t < goal.reachTile.Length; t++) CheckTile(goal.reachTile[t], path, goalRecord, $"reachTile[{t}]");
-                for (int t = 0; t < goal.bombDropTile.Length; t++) CheckTile(goal.bombDropTile[t], path, goalRecord, $"bombDropTile[{t}]");
+                else for (int t = 0; t < goal.reachTile.Count; t++) CheckTile(goal.reachTile[t], path, goalRecord, $"reachTile[{t}]");
+                for (int t = 0; t < goal.bombDropTile.Count; t++) CheckTile(goal.bombDropTile[t], path, goalRecord, $"bombDropTile[{t}]");
                 foreach (UnitName target in goal.killSpecific)
                     if (!m.hooligans.Contains(target) && !m.hooliganRobotSet.SelectMany(set => set).Contains(target))
                         Fail(path, goalRecord, "killSpecific", $"{target} is not among the hooligans");
@@ -97,7 +99,7 @@ public static class MissionFiles
                 if (goal.refreshTime < 0f) Fail(path, goalRecord, "refreshTime", "must not be negative");
                 if (goal.dummyTileMarkerCount < 0) Fail(path, goalRecord, "dummyTileMarkerCount", "must not be negative");
                 // Decoys are laid out around the first real target only.
-                if (goal.dummyTileMarkerCount > 0 && (goal.reachTile.Length == 0 || goal.sequentialReachTile || goal.restrictBetweenRows || goal.movingMarkers))
+                if (goal.dummyTileMarkerCount > 0 && (goal.reachTile.Count == 0 || goal.sequentialReachTile || goal.restrictBetweenRows || goal.movingMarkers))
                     Fail(path, goalRecord, "dummyTileMarkerCount", "needs plain reachTile targets");
                 if (goal.haveToDie < 0) Fail(path, goalRecord, "haveToDie", "must not be negative");
                 CheckIndices(goal.prerequisiteMissions, g, m.missionGoals.Length, path, goalRecord, "prerequisiteMissions");
@@ -108,23 +110,23 @@ public static class MissionFiles
             BriefingCodes.Check(m, path, record);
             for (int g = 0; g < m.missionGoalsFlagSide.Length; g++)
             {
-                FlagGoalEntry goal = m.missionGoalsFlagSide[g];
+                MissionGoal_FlagSide goal = m.missionGoalsFlagSide[g];
                 string goalRecord = $"{record}.missionGoalsFlagSide[{g}]";
-                for (int t = 0; t < goal.reachTile.Length; t++) CheckTile(goal.reachTile[t], path, goalRecord, $"reachTile[{t}]");
-                if (goal.reachTile.Length > 0 && goal.totalTileMarkerAtOnce is var shown && (shown < 1 || shown > goal.reachTile.Length))
-                    Fail(path, goalRecord, "totalTileMarkerAtOnce", $"must be 1 to {goal.reachTile.Length}, the goal's reachTile entries");
+                for (int t = 0; t < goal.reachTile.Count; t++) CheckTile(goal.reachTile[t], path, goalRecord, $"reachTile[{t}]");
+                if (goal.reachTile.Count > 0 && goal.totalTileMarkerAtOnce is var shown && (shown < 1 || shown > goal.reachTile.Count))
+                    Fail(path, goalRecord, "totalTileMarkerAtOnce", $"must be 1 to {goal.reachTile.Count}, the goal's reachTile entries");
                 CheckIndices(goal.disableFlagSideMissionGoal, g, m.missionGoalsFlagSide.Length, path, goalRecord, "disableFlagSideMissionGoal");
             }
         }
     }
 
     // A band or moving target draws its tile from a pair of rows: [first, last].
-    static void CheckRowPair(GoalEntry goal, string path, string record)
+    static void CheckRowPair(MissionGoal goal, string path, string record)
     {
         string field = goal.restrictBetweenRows ? "restrictBetweenRows" : "movingMarkers";
-        if (goal.reachTile.Length != 1) Fail(path, record, field, "needs one reachTile entry: the first and last row");
-        int[] rows = goal.reachTile[0];
-        if (rows.Length != 2 || rows[0] is < 0 or >= BoardRows || rows[1] < rows[0] || rows[1] >= BoardRows)
+        if (goal.reachTile.Count != 1) Fail(path, record, field, "needs one reachTile entry: the first and last row");
+        (float first, float last) = (goal.reachTile[0].X, goal.reachTile[0].Y);
+        if (first is < 0 or >= BoardRows || last < first || last >= BoardRows)
             Fail(path, record, "reachTile[0]", "must be [first, last] rows on the board, first not below last");
     }
 
@@ -168,9 +170,9 @@ public static class MissionFiles
         if (count != 3) Fail(path, record, field, $"holds {count} entries, not 3");
     }
 
-    static void CheckTile(int[] tile, string path, string record, string field)
+    static void CheckTile(Vector2 tile, string path, string record, string field)
     {
-        if (tile.Length != 2 || tile[0] is < 0 or >= BoardColumns || tile[1] is < 0 or >= BoardRows)
+        if (tile.X is < 0 or >= BoardColumns || tile.Y is < 0 or >= BoardRows)
             Fail(path, record, field, "must be an [x, y] tile on the 9 x 10 board");
     }
 

@@ -1,4 +1,5 @@
 using Vexmora.Game.Content;
+using Vexmora.Game.Records;
 using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Tests.Content;
@@ -11,8 +12,8 @@ public class BriefingCodeTests
         missionGoalDetails = details,
         missionGoals =
         [
-            new GoalEntry { unitName = UnitName.Maya, killSpecific = [UnitName.Slapshot] },
-            new GoalEntry { unitName = UnitName.Maya, killHuman = 1 },
+            new MissionGoal { unitName = UnitName.Maya, killSpecific = [UnitName.Slapshot] },
+            new MissionGoal { unitName = UnitName.Maya, killHuman = 1 },
         ],
     };
 

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vexmora.Game.Content;
+using Vexmora.Game.Records;
 using static Vexmora.Game.Units.UnitIdentifier;
 
 namespace Vexmora.Game.Tests.Content;
@@ -22,8 +24,8 @@ public class MissionGoalCheckTests
     {
         MissionFile file = ContentFiles.ReadJson<MissionFile>(MissionFiles.PathOf(1));
         MissionEntry m = file.missions[3];
-        GoalEntry goal = m.missionGoals[0] = new GoalEntry { unitName = m.cops[0]!.Value, reachTile = [[2, 4]] };
-        FlagGoalEntry flag = m.missionGoalsFlagSide.Length > 0 ? m.missionGoalsFlagSide[0] : new FlagGoalEntry();
+        MissionGoal goal = m.missionGoals[0] = new MissionGoal { unitName = m.cops[0]!.Value, reachTile = [new(2, 4)] };
+        MissionGoal_FlagSide flag = m.missionGoalsFlagSide.Length > 0 ? m.missionGoalsFlagSide[0] : new MissionGoal_FlagSide();
         m.missionGoalsFlagSide = [flag];
         string field = fault;
         switch (fault)
@@ -32,18 +34,18 @@ public class MissionGoalCheckTests
             case "dummyTileMarkerCount": goal.dummyTileMarkerCount = -2; break;
             case "decoys without targets": goal.dummyTileMarkerCount = 2; goal.reachTile = []; field = "dummyTileMarkerCount"; break;
             case "haveToDie": goal.haveToDie = -1; break;
-            case "bombDropTile[1]": goal.bombDropTile = [[1, 3], [4, 10]]; break;
+            case "bombDropTile[1]": goal.bombDropTile = [new(1, 3), new(4, 10)]; break;
             // A goal cannot wait for itself.
             case "prerequisiteMissions": goal.prerequisiteMissions = [0]; break;
             case "prerequisite of a moving target":
-                m.missionGoals = [goal, new GoalEntry { unitName = goal.unitName, killHuman = 1 }];
-                (goal.movingMarkers, goal.reachTile, goal.prerequisiteMissions) = (true, [[3, 6]], [1]);
+                m.missionGoals = [goal, new MissionGoal { unitName = goal.unitName, killHuman = 1 }];
+                (goal.movingMarkers, goal.reachTile, goal.prerequisiteMissions) = (true, [new(3, 6)], [1]);
                 field = "prerequisiteMissions";
                 break;
-            case "movingMarkers": (goal.movingMarkers, goal.reachTile) = (true, [[3, 6], [2, 2]]); break;
-            case "reachTile[0]": (goal.restrictBetweenRows, goal.reachTile) = (true, [[6, 3]]); break;
+            case "movingMarkers": (goal.movingMarkers, goal.reachTile) = (true, [new(3, 6), new(2, 2)]); break;
+            case "reachTile[0]": (goal.restrictBetweenRows, goal.reachTile) = (true, [new(6, 3)]); break;
             case "activateSummonabilitySpecific": goal.activateSummonabilitySpecific = [UnitName.Barbarra]; break;
-            case "totalTileMarkerAtOnce": (flag.reachTile, flag.totalTileMarkerAtOnce) = ([[4, 2]], 2); break;
+            case "totalTileMarkerAtOnce": (flag.reachTile, flag.totalTileMarkerAtOnce) = ([new(4, 2)], 2); break;
             case "disableFlagSideMissionGoal": flag.disableFlagSideMissionGoal = [1]; break;
         }
 
@@ -67,8 +69,8 @@ public class MissionGoalCheckTests
             var tiles = m.missionGoals.Where(g => !g.restrictBetweenRows && !g.movingMarkers)
                 .SelectMany(g => g.reachTile.Concat(g.bombDropTile))
                 .Concat(m.missionGoalsFlagSide.SelectMany(g => g.reachTile));
-            foreach (int[] tile in tiles)
-                Assert.False(layout.IsObstacle(tile[0], tile[1]), $"level {level} mission {m.missionNum}: target [{tile[0]}, {tile[1]}] on an obstacle");
+            foreach (Vector2 tile in tiles)
+                Assert.False(layout.IsObstacle((int)tile.X, (int)tile.Y), $"level {level} mission {m.missionNum}: target {tile} on an obstacle");
         });
     }
 }

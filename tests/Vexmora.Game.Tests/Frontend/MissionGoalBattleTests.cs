@@ -51,8 +51,7 @@ public class MissionGoalBattleTests
         using var markers = new MarkersBattle();
         MissionGoal goal = PlayAuthored(markers, 6, 3);
 
-        int[] authored = ContentFiles.ReadJson<MissionFile>(MissionFiles.PathOf(6)).missions[2].missionGoals[0].reachTile[0];
-        var tile = new Vector2(authored[0], authored[1]);
+        Vector2 tile = ContentFiles.ReadJson<MissionFile>(MissionFiles.PathOf(6)).missions[2].missionGoals[0].reachTile[0];
         GameObject marker = Assert.Single(goal.reachTileMarkers);
         Assert.Equal(tile, At(marker));
         Assert.True(marker.ActiveSelf);

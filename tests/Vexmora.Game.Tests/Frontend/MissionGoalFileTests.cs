@@ -115,4 +115,23 @@ public class MissionGoalFileTests : IDisposable
 
         Assert.True(Equals(expected, read(mission.missionGoals, mission.missionGoalsFlagSide)), field);
     }
+
+    // A goal's tiles are whole [x, y] pairs, and the battle's own progress cannot be authored.
+    [Theory]
+    [InlineData("\"reachTile\": [[2]]", "$.missionGoals[0].reachTile[0]")]
+    [InlineData("\"reachTile\": [[2, 4, 1]]", "$.missionGoals[0].reachTile[0]")]
+    [InlineData("\"reachTile\": [[2.5, 4]]", "$.missionGoals[0].reachTile[0]")]
+    [InlineData("\"bombDropTile\": [\"2, 4\"]", "$.missionGoals[0].bombDropTile[0]")]
+    [InlineData("\"completed\": true", "$.missionGoals[0].completed")]
+    [InlineData("\"reachTileMarkers\": []", "$.missionGoals[0].reachTileMarkers")]
+    public void A_goal_value_of_the_wrong_shape_names_its_file_record_and_field(string value, string field)
+    {
+        File.WriteAllText(Path.Combine(folder, "fixture.json"), $$"""{ "missionGoals": [{ "unitName": "Maya", {{value}} }] }""");
+        ContentFiles.Root = folder;
+
+        var fault = Assert.Throws<ContentException>(() => ContentFiles.ReadJson<MissionEntry>("fixture.json"));
+
+        Assert.Equal(("fixture.json", "$.missionGoals[0]"), (fault.File, fault.Record));
+        Assert.StartsWith(field, fault.Field);
+    }
 }

@@ -190,7 +190,7 @@ public class MissionTests : IDisposable
             case "hooligans": m.hooligans = [UnitName.Dylan, UnitName.Deryk]; break;
             case "copRobotSet[0]": m.copRobotSet[0] = [UnitName.Boiga]; break;
             case "unitName": m.missionGoals[0].unitName = UnitName.Kyle; break;
-            case "reachTile[0]": m.missionGoals[0].reachTile = [[9, 3]]; break;
+            case "reachTile[0]": m.missionGoals[0].reachTile = [new(9, 3)]; break;
             case "tileMapping": m.tileMapping = "maps/nowhere.png"; break;
         }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexmora.Engine;
 using Vexmora.Game.Content;
 using Vexmora.Game.Records;
@@ -32,7 +31,7 @@ public static class MissionSetup
         m.maxRobotsInGame = e.maxRobotsInGame;
         m.copRowRestriction = [.. e.copRowRestriction];
         m.useCustomPlacement = e.useCustomPlacement;
-        m.customCopPlacement = e.customCopPlacement.Select(Tile).ToArray();
+        m.customCopPlacement = [.. e.customCopPlacement];
         m.autoSummon = e.autoSummon;
         m.useCustomSummonRow = e.useCustomSummonRow;
         m.hooliganCustomSummonRow = [.. e.hooliganCustomSummonRow];
@@ -40,7 +39,7 @@ public static class MissionSetup
             .Select(shift => new SummonRowShift { duration = shift.duration, summonRow = [.. shift.summonRow], showIndicator = shift.showIndicator })
             .ToArray();
         m.hooliganCannons = e.hooliganCannons
-            .Select(c => new Cannon { cannon = Template(c.cannon), startPosition = Tile(c.startPosition) }).ToArray();
+            .Select(c => new Cannon { cannon = Template(c.cannon), startPosition = c.startPosition }).ToArray();
         m.AILevel = e.AILevel;
         m.summonBlockDelay = e.summonBlockDelay;
         m.forceTargetHuman = e.forceTargetHuman is { } target ? Find(world.cops, target)?.GetComponent<UnitIdentifier>() : null;
@@ -70,8 +69,8 @@ public static class MissionSetup
         m.missionHint = e.missionHint;
         m.consumeCrystal = [.. e.consumeCrystal];
         m.consumeHealth = [.. e.consumeHealth];
-        m.missionGoals = e.missionGoals.Select(Goal).ToArray();
-        m.missionGoalsFlagSide = e.missionGoalsFlagSide.Select(FlagGoal).ToArray();
+        m.missionGoals = e.missionGoals.Select(goal => new MissionGoal(goal)).ToArray();
+        m.missionGoalsFlagSide = e.missionGoalsFlagSide.Select(goal => new MissionGoal_FlagSide(goal)).ToArray();
         m.noLoseBase = e.noLoseBase;
         m.noKillBeforeRush = [.. e.noKillBeforeRush];
         m.copCrates = e.copCrates.Select(Crate).ToArray();
@@ -90,8 +89,6 @@ public static class MissionSetup
         for (int slot = 0; slot < names.Length && slot < set.robots.Length; slot++) set.robots[slot] = Find(templates, names[slot]);
         return set;
     }
-
-    static Vector2 Tile(int[] tile) => new(tile[0], tile[1]);
 
     static GameObject? Template(string path) => path.Length > 0 ? Resources.Load<GameObject>(path) : null;
 
@@ -115,76 +112,10 @@ public static class MissionSetup
         }
     }
 
-    static MissionGoal Goal(GoalEntry g) => new()
-    {
-        unitName = g.unitName,
-        share = g.share,
-        sharedFlags = [.. g.sharedFlags],
-        sharedTypes = [.. g.sharedTypes],
-        sharedNames = [.. g.sharedNames],
-        noIndicator = g.noIndicator,
-        consumeHealth = g.consumeHealth,
-        consumeCrystal = g.consumeCrystal,
-        consumeAnyBonus = g.consumeAnyBonus,
-        killHuman = g.killHuman,
-        killRobot = g.killRobot,
-        reachBase = g.reachBase,
-        pickUpBomb = g.pickUpBomb,
-        useCounter = g.useCounter,
-        killSpecific = [.. g.killSpecific],
-        reachTile = g.reachTile.Select(Tile).ToList(),
-        sequentialReachTile = g.sequentialReachTile,
-        reachTileMarker = Template(g.reachTileMarker),
-        invisibleMarkers = g.invisibleMarkers,
-        movingMarkers = g.movingMarkers,
-        restrictBetweenRows = g.restrictBetweenRows,
-        refreshTime = g.refreshTime,
-        dummyTileMarkerCount = g.dummyTileMarkerCount,
-        reachRow = [.. g.reachRow],
-        sequentitalReachRow = g.sequentitalReachRow,
-        reachRowMarker = Template(g.reachRowMarker),
-        surviveTime = g.surviveTime,
-        haveToDie = g.haveToDie,
-        bombDropTile = g.bombDropTile.Select(Tile).ToList(),
-        sequentialBombDrop = g.sequentialBombDrop,
-        bombDropMarker = Template(g.bombDropMarker),
-        timeRestrictionOn = g.timeRestrictionOn,
-        timeRestriction = g.timeRestriction,
-        canNotGetHit = g.canNotGetHit,
-        keepHooligansAlive = g.keepHooligansAlive,
-        hooliganBombCantExplode = g.hooliganBombCantExplode,
-        description = g.description,
-        prerequisiteMissions = [.. g.prerequisiteMissions],
-        activateMovability = g.activateMovability,
-        activateMovabilitySpecific = [.. g.activateMovabilitySpecific],
-        activateMovabilityAfterAllMissionGoalComplete = g.activateMovabilityAfterAllMissionGoalComplete,
-        activateSummonability = g.activateSummonability,
-        activateSummonabilitySpecific = [.. g.activateSummonabilitySpecific],
-    };
-
-    static MissionGoal_FlagSide FlagGoal(FlagGoalEntry g) => new()
-    {
-        flagID = g.flagID,
-        reachBase = g.reachBase,
-        reachTile = g.reachTile.Select(Tile).ToList(),
-        tileMarkerPrefab = Template(g.tileMarkerPrefab),
-        totalTileMarkerAtOnce = g.totalTileMarkerAtOnce,
-        constantMarkers = g.constantMarkers,
-        canFlagShiftMarker = [.. g.canFlagShiftMarker],
-        canTypeShiftMarker = [.. g.canTypeShiftMarker],
-        canNameShiftMarker = [.. g.canNameShiftMarker],
-        loseRobotType = [.. g.loseRobotType],
-        timeRestrictionOn = g.timeRestrictionOn,
-        timeRestriction = g.timeRestriction,
-        keepHooligansAlive = g.keepHooligansAlive,
-        isMissionRestriction = g.isMissionRestriction,
-        disableFlagSideMissionGoal = [.. g.disableFlagSideMissionGoal],
-    };
-
     static MessengerControl.ValuableCrate Crate(CrateEntry c) => new()
     {
         crate = Template(c.crate),
-        startPosition = Tile(c.startPosition),
+        startPosition = c.startPosition,
         rescueDelay = c.rescueDelay,
         rescueOnRush = c.rescueOnRush,
         teleportInterval = c.teleportInterval,

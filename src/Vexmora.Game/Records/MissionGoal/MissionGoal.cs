@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Serialization;
 using Vexmora.Engine;
 using static Vexmora.Game.Units.UnitIdentifier;
 
@@ -12,7 +13,7 @@ public sealed class MissionGoal
 {
     public UnitName unitName;
     public bool share;
-    public bool unitShared;
+    [JsonIgnore] public bool unitShared;
     public List<FlagID> sharedFlags = [];
     public List<UnitType> sharedTypes = [];
     public List<UnitName> sharedNames = [];
@@ -29,36 +30,37 @@ public sealed class MissionGoal
     public List<Vector2> reachTile = [];
     public bool sequentialReachTile;
     public GameObject? reachTileMarker;
-    public List<GameObject> reachTileMarkers = [];
+    [JsonIgnore] public List<GameObject> reachTileMarkers = [];
     public bool invisibleMarkers;
     public bool movingMarkers;
+    /// <summary>With this set, the first reachTile entry holds the band's first and last row rather than a tile.</summary>
     public bool restrictBetweenRows;
     public float refreshTime;
     public int dummyTileMarkerCount;
-    public List<GameObject> dummyTileMarkers = [];
-    public int lastDestinationX;
-    public float nextMoveTime;
-    public float nextRefreshTime;
+    [JsonIgnore] public List<GameObject> dummyTileMarkers = [];
+    [JsonIgnore] public int lastDestinationX;
+    [JsonIgnore] public float nextMoveTime;
+    [JsonIgnore] public float nextRefreshTime;
     public List<int> reachRow = [];
     public bool sequentitalReachRow;
     public GameObject? reachRowMarker;
-    public List<GameObject> reachRowMarkers = [];
+    [JsonIgnore] public List<GameObject> reachRowMarkers = [];
     public float surviveTime;
     public int haveToDie;
     public List<Vector2> bombDropTile = [];
     public bool sequentialBombDrop;
     public GameObject? bombDropMarker;
-    public List<GameObject> bombDropMarkers = [];
+    [JsonIgnore] public List<GameObject> bombDropMarkers = [];
     public bool timeRestrictionOn;
     public float timeRestriction;
     public bool canNotGetHit;
     public bool keepHooligansAlive;
     public bool hooliganBombCantExplode;
-    public float timeLeft;
+    [JsonIgnore] public float timeLeft;
     public string description = "";
     /// <summary>Indices into the mission's goals that must be completed first.</summary>
     public int[] prerequisiteMissions = [];
-    public bool completed;
+    [JsonIgnore] public bool completed;
     public bool activateMovability;
     public List<UnitName> activateMovabilitySpecific = [];
     public bool activateMovabilityAfterAllMissionGoalComplete;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Serialization;
 using Vexmora.Engine;
 using Vexmora.Game.Agents;
 using static Vexmora.Game.Units.UnitIdentifier;
@@ -12,7 +13,7 @@ public sealed class MissionGoal_FlagSide
     public int reachBase;
     public List<Vector2> reachTile = [];
     public GameObject? tileMarkerPrefab;
-    public List<GameObject> tileMarkers = [];
+    [JsonIgnore] public List<GameObject> tileMarkers = [];
     public int totalTileMarkerAtOnce = 2;
     /// <summary>A reached marker jumps to a new tile instead of leaving.</summary>
     public bool constantMarkers;
@@ -22,12 +23,12 @@ public sealed class MissionGoal_FlagSide
     public List<RobotController.RobotType> loseRobotType = [];
     public bool timeRestrictionOn;
     public float timeRestriction;
-    public float timeLeft;
+    [JsonIgnore] public float timeLeft;
     public bool keepHooligansAlive;
-    public bool disabled;
+    [JsonIgnore] public bool disabled;
     /// <summary>The side completing this goal breaks the mission.</summary>
     public bool isMissionRestriction;
-    public bool completed;
+    [JsonIgnore] public bool completed;
     /// <summary>Indices into the mission's side-wide goals to switch off when this one completes.</summary>
     public int[] disableFlagSideMissionGoal = [];
 

@@ -82,8 +82,9 @@ public class EffectsTests
     public void A_rescued_crate_takes_no_damage_while_it_fades_and_leaves_about_a_second_later()
     {
         GameObject teleport = Templates.Create("Teleport");
-        MoveBehaviour template = UnitBattle.Template(UnitName.None, FlagID.Cop, UnitType.Human);
-        template.GameObject.AddComponent<RobotController>().teleportEffect = teleport;
+        MoveBehaviour template = UnitBattle.Catalogue(UnitName.None, FlagID.Cop);
+        // A named effect, so the board can be searched for it.
+        template.GetComponent<RobotController>()!.teleportEffect = teleport;
         MoveBehaviour crate = battle.Spawn(template, 2, 3);
         battle.Settle();
 
@@ -92,7 +93,7 @@ public class EffectsTests
         Assert.Null(battle.Map.objectMapping[2, 3]);
         Assert.Equal(1, battle.Count("Teleport"));
         Assert.False(crate.RecieveDamage(500, UnitName.Deryk, 9));
-        Assert.Equal(100f, crate.currentHealth);
+        Assert.Equal(crate.charType.health, crate.currentHealth);
 
         battle.Seconds(0.5f);
         Assert.InRange(crate.spriteRenderer!.Color.A, 0.4f, 0.6f);
