@@ -1,3 +1,4 @@
+using Vexmora.Engine;
 using Vexmora.Game.Records;
 using Vexmora.Game.Units;
 using static Vexmora.Game.Units.MoveBehaviour;
@@ -67,7 +68,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
             UnitName name = template.GetComponent<UnitIdentifier>()!.unitName;
             int price = (int)stats.charType.summonDelay;
             // Where Runners must not reach the base, a Defender stands guard whatever the goals.
-            bool guard = battle.Mission.noLoseBase && template.GetComponent<Vexmora.Game.Agents.RobotController>()?.robotType == Vexmora.Game.Agents.RobotController.RobotType.RTU;
+            // Not once a hooligan deputy is down: the guard would shoot the other one too and beat their squad too soon.
+            bool guard = battle.Mission.noLoseBase && template.GetComponent<Vexmora.Game.Agents.RobotController>()?.robotType == Vexmora.Game.Agents.RobotController.RobotType.RTU
+                && battle.Game.hooligans.Skip(1).All(h => h is { ActiveInHierarchy: true });
             if (killGoal && !wanted.Contains(name) && !guard) continue;
             // A purse below the cheapest robot starts the Rush: never spend into it; spare crystals for the goal's robot.
             int reserve = battle.Game.copMinCrystalRequire + (wanted.Contains(name) || WantedRobotAbsent(battle, cop, wanted) ? 0 : price);
@@ -276,9 +279,22 @@ public sealed class ScriptedPlayer : IBattlePlayer
         if (target.IsCrate && CrateKiller(battle, target) is { } killer) return killer != name;
         if (human && Spared(battle, target)) return true;
         if (target.Unit.currentHealth > cop.charType.Damage * 2) return false;
+        if (human && BeatsSquadTooSoon(battle, target)) return true;
         return battle.Mission.missionGoals.Any(g => !g.completed && g.unitName != name
             && ((human && g.killHuman > 0) || g.killSpecific.Contains(target.Identity.unitName)
                 || (target.Identity.unitType == UnitType.Robot && g.killRobot > 0)));
+    }
+
+    // Their squad is beaten once the leader or both deputies are down, and that ends the battle: lost while a goal
+    // this kill does not close is open or a crate is still on the board.
+    static bool BeatsSquadTooSoon(BattleView battle, BattleView.Seen hooligan)
+    {
+        GameObject?[] squad = battle.Game.hooligans;
+        int index = Array.IndexOf(squad, hooligan.Unit.GameObject);
+        if (index < 0 || squad.Length < 3) return false;
+        if (index != 0 && squad[3 - index] is { ActiveInHierarchy: true }) return false;
+        return battle.Game.HooliganCrateAvailable() || battle.Game.CopCrateAvailable()
+            || battle.Mission.missionGoals.Any(g => !g.completed && g.killHuman == 0 && !g.killSpecific.Contains(hooligan.Identity.unitName));
     }
 
     static bool CrateKillerIs(BattleView battle, List<BattleView.Seen> crates, UnitName name) =>
