@@ -45,7 +45,7 @@ public sealed class BattleView(GameControl game, Presses presses)
     /// <summary>Bonus tiles on the board now.</summary>
     public IEnumerable<(int x, int y)> Bonuses() =>
         game.bonusElements.SelectMany(kind => kind.spawnedBonusObjects)
-            .Where(bonus => EngineObject.IsAlive(bonus) && bonus.ActiveInHierarchy)
+            .Where(bonus => EngineObject.IsAliveAndActive(bonus))
             .Select(bonus => ((int)MathF.Round(bonus.Transform.Position.X), (int)MathF.Round(bonus.Transform.Position.Y)));
 
     /// <summary>
@@ -57,7 +57,7 @@ public sealed class BattleView(GameControl game, Presses presses)
         int index = Array.IndexOf(Mission.missionGoals, goal);
         var markers = goal.reachTileMarkers.Concat(goal.reachRowMarkers).ToList();
         if (index >= 0 && index < game.reachTileMarker.Length && game.reachTileMarker[index] is { } single) markers.Add(single);
-        var shown = markers.Where(m => EngineObject.IsAlive(m) && m.ActiveInHierarchy)
+        var shown = markers.Where(m => EngineObject.IsAliveAndActive(m))
             .Select(m => ((int)MathF.Round(m.Transform.Position.X), (int)MathF.Round(m.Transform.Position.Y)))
             .Where(t => !(goal.reachRow.Count > 0 && !goal.reachRow.Contains(t.Item2) && goal.reachTile.Count == 0)).ToList();
         if (shown.Count > 0) return shown;
@@ -69,7 +69,7 @@ public sealed class BattleView(GameControl game, Presses presses)
 
     /// <summary>The tiles a bomb-drop goal's markers still show without a bomb on them.</summary>
     public IEnumerable<(int x, int y)> BombDropTargets(MissionGoal goal) =>
-        goal.bombDropMarkers.Where(m => EngineObject.IsAlive(m) && m.ActiveInHierarchy)
+        goal.bombDropMarkers.Where(m => EngineObject.IsAliveAndActive(m))
             .Select(m => ((int)MathF.Round(m.Transform.Position.X), (int)MathF.Round(m.Transform.Position.Y)))
             .Where(t => Map.IsTileBombFree(t.Item1, t.Item2));
 

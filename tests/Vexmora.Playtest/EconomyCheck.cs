@@ -51,7 +51,7 @@ public static class EconomyCheck
 
     static int DearestRobot(UnitCatalogueFile catalogue, MissionEntry mission) =>
         mission.copRobotSet.SelectMany(set => set).OfType<UnitName>()
-            .Select(name => (int)catalogue.Entry(name).charType.summonDelay).DefaultIfEmpty(0).Max();
+            .Select(name => GameControl.RobotPrice(catalogue.Entry(name).charType.summonDelay)).DefaultIfEmpty(0).Max();
 
     public static bool Print(List<Step> steps, TextWriter output)
     {

@@ -1,8 +1,8 @@
 using Vexmora.Engine;
 using Vexmora.Game.Battle;
-using Vexmora.Game.Frontend;
 using Vexmora.Game.Records;
 using Vexmora.Game.Scenes;
+using Vexmora.Game.Scenes.MainMenu;
 
 namespace Vexmora.Playtest;
 
@@ -33,7 +33,7 @@ public static class MissionRun
             Platform.DataFolder = folder;
             using LogCapture log = Log.Capture();
             GameStartup.Start();
-            Require(host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == InitialSceneManager.MainMenuSceneIndex, 600), "the main menu never opened");
+            Require(host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == MainMenuScene.BuildIndex, 600), "the main menu never opened");
             host.Step(40);
             OpenEveryMission(level);
             var presses = new Presses(host);
@@ -49,7 +49,7 @@ public static class MissionRun
             presses.Press("Play Button");
             host.Step(8);
             presses.Press("Play Battle Button");
-            Require(host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == MainMenuControl.BattleSceneIndex, 600), "the battle never loaded");
+            Require(host.RunUntil(() => SceneManager.ActiveScene.BuildIndex == BattleScene.BuildIndex, 600), "the battle never loaded");
             GameControl game = GameObject.Find("GAME")?.GetComponent<GameControl>() ?? throw new InvalidOperationException("the battle has no match controller");
             MessengerControl record = MessengerControl.messenger!;
             Require(record.levelNum == level && record.missionNum == mission, $"the menu chose {record.levelNum}-{record.missionNum}");

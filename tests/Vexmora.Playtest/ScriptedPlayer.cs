@@ -64,9 +64,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (int robot = 0; robot < 2; robot++)
         {
             if (cop.robotInstances[robot] is not { } template || !cop.robotCharge[robot]) continue;
-            MoveBehaviour stats = template.GetComponent<MoveBehaviour>()!;
             UnitName name = template.GetComponent<UnitIdentifier>()!.unitName;
-            int price = (int)stats.charType.summonDelay;
+            int price = Vexmora.Game.Battle.GameControl.RobotPrice(template);
             // Where Runners must not reach the base, a Defender stands guard whatever the goals.
             // Not once a hooligan deputy is down: the guard would shoot the other one too and beat their squad too soon.
             bool guard = battle.Mission.noLoseBase && template.GetComponent<Vexmora.Game.Agents.RobotController>()?.robotType == Vexmora.Game.Agents.RobotController.RobotType.RTU

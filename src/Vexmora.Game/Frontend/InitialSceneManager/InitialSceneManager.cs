@@ -13,8 +13,6 @@ namespace Vexmora.Game.Frontend;
 /// </summary>
 public partial class InitialSceneManager : Behaviour
 {
-    // The scripted player waits on these names.
-    public const int MainMenuSceneIndex = MainMenuScene.BuildIndex;
     /// <summary>Lessons in the tutorial; the record always holds at least one entry per lesson.</summary>
     public const int TutorialParts = 7;
 

@@ -1,5 +1,4 @@
 using Vexmora.Engine;
-using Vexmora.Game.Scenes;
 
 namespace Vexmora.Game.Frontend;
 
@@ -11,8 +10,6 @@ namespace Vexmora.Game.Frontend;
 public partial class MainMenuControl : Behaviour
 {
     public const string ObjectName = "MainMenu";
-    // The scripted player waits on this name.
-    public const int BattleSceneIndex = BattleScene.BuildIndex;
 
     // selection
     public int selectedLevelNum = 1;
