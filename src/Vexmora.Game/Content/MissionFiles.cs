@@ -102,6 +102,8 @@ public static class MissionFiles
                 if (goal.dummyTileMarkerCount > 0 && (goal.reachTile.Count == 0 || goal.sequentialReachTile || goal.restrictBetweenRows || goal.movingMarkers))
                     Fail(path, goalRecord, "dummyTileMarkerCount", "needs plain reachTile targets");
                 if (goal.haveToDie < 0) Fail(path, goalRecord, "haveToDie", "must not be negative");
+                // The battle ends once the leader or both deputies fall: a third hooligan can never be eliminated.
+                if (goal.killHuman > 2) Fail(path, goalRecord, "killHuman", "asks for more than the two hooligans a battle lets fall");
                 CheckIndices(goal.prerequisiteMissions, g, m.missionGoals.Length, path, goalRecord, "prerequisiteMissions");
                 // A band or moving target is only laid out at the start, so it cannot wait for another goal.
                 if ((goal.restrictBetweenRows || goal.movingMarkers) && goal.prerequisiteMissions.Length > 0)

@@ -12,6 +12,7 @@ public class MissionGoalCheckTests
     [InlineData("missionGoals", "dummyTileMarkerCount")]
     [InlineData("missionGoals", "decoys without targets")]
     [InlineData("missionGoals", "haveToDie")]
+    [InlineData("missionGoals", "killHuman")]
     [InlineData("missionGoals", "bombDropTile[1]")]
     [InlineData("missionGoals", "prerequisiteMissions")]
     [InlineData("missionGoals", "prerequisite of a moving target")]
@@ -34,6 +35,7 @@ public class MissionGoalCheckTests
             case "dummyTileMarkerCount": goal.dummyTileMarkerCount = -2; break;
             case "decoys without targets": goal.dummyTileMarkerCount = 2; goal.reachTile = []; field = "dummyTileMarkerCount"; break;
             case "haveToDie": goal.haveToDie = -1; break;
+            case "killHuman": goal.killHuman = 3; break;
             case "bombDropTile[1]": goal.bombDropTile = [new(1, 3), new(4, 10)]; break;
             // A goal cannot wait for itself.
             case "prerequisiteMissions": goal.prerequisiteMissions = [0]; break;
