@@ -29,12 +29,15 @@ public static class ProvenSeeds
         return attempts;
     }
 
-    /// <summary>Keeps each won mission's first winning attempt; a mission not won keeps the line it had.</summary>
+    /// <summary>Each checked mission's first winning attempt, or no line when it was not won; others keep theirs.</summary>
     public static void Write(string path, IReadOnlyList<MissionCheck> checks)
     {
         var known = File.Exists(path) ? Load(path) : [];
         foreach (MissionCheck check in checks)
+        {
             if (check.FirstWin is { } attempt) known[(check.Level, check.Mission)] = attempt;
+            else known.Remove((check.Level, check.Mission));
+        }
         var lines = new List<string> { "# Mission and the attempt (CampaignCheck.Seed) the scripted player wins it on." };
         lines.AddRange(known.OrderBy(k => k.Key).Select(k => string.Create(CultureInfo.InvariantCulture, $"{k.Key.level}-{k.Key.mission} {k.Value}")));
         File.WriteAllLines(path, lines);

@@ -26,17 +26,20 @@ static class CampaignCommand
             }
         }
         Func<(int, int), int[]> attemptsOf = _ => Enumerable.Range(0, seeds).ToArray();
-        if (proven)
-        {
-            var known = ProvenSeeds.Load(ProvenSeeds.DefaultPath);
-            attemptsOf = mission => [known.GetValueOrDefault(mission)];
-        }
+        var known = proven ? ProvenSeeds.Load(ProvenSeeds.DefaultPath) : [];
+        if (proven) attemptsOf = mission => [known.GetValueOrDefault(mission)];
         var checks = CampaignCheck.Run(missions.Count > 0 ? missions : CampaignCheck.All(), attemptsOf, Console.Out);
         if (writeProven != null) ProvenSeeds.Write(writeProven, checks);
         Console.WriteLine();
         bool affordable = EconomyCheck.Print(EconomyCheck.Run(checks.ToDictionary(c => (c.Level, c.Mission), c => c.Counted)), Console.Out);
         Console.WriteLine();
         Console.WriteLine(CampaignCheck.Summary(checks));
-        return affordable && checks.All(c => c.WonOnce && c.LostIdle) ? 0 : 1;
+        if (!proven) return affordable && checks.All(c => c.WonOnce && c.LostIdle) ? 0 : 1;
+        // A replay fails on what was proven before: a listed mission lost on its seed, or any mission won idle.
+        var broken = checks.Where(c => known.ContainsKey((c.Level, c.Mission)) && !c.WonOnce || !c.LostIdle).ToList();
+        foreach (MissionCheck c in broken) Console.WriteLine($"campaign: {c.Level}-{c.Mission} no longer holds on its proven seed");
+        var unproven = checks.Where(c => !known.ContainsKey((c.Level, c.Mission))).Select(c => $"{c.Level}-{c.Mission}").ToList();
+        if (unproven.Count > 0) Console.WriteLine($"campaign: no proven seed yet for {string.Join(", ", unproven)}");
+        return affordable && broken.Count == 0 ? 0 : 1;
     }
 }

@@ -27,6 +27,21 @@ public class CampaignCheckTests
     }
 
     [Fact]
+    public void A_full_table_records_first_wins_and_drops_a_proven_seed_it_could_not_win_again()
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("vexmora-proven-").FullName, ProvenSeeds.FileName);
+        File.WriteAllLines(path, ["# kept", "1-1 4", "1-2 0", "2-5 3"]);
+        BattleOutcome won = new(true, 1, 90f, "", 0, 0), lost = new(false, 0, 90f, "", 0, 0);
+
+        ProvenSeeds.Write(path, [
+            new MissionCheck(1, 1, [0, 1, 2], [lost, won, won], lost),
+            new MissionCheck(1, 2, [0, 1], [lost, lost], lost),
+        ]);
+
+        Assert.Equal(new Dictionary<(int, int), int> { [(1, 1)] = 1, [(2, 5)] = 3 }, ProvenSeeds.Load(path));
+    }
+
+    [Fact]
     public void The_economy_walk_covers_every_mission_in_order()
     {
         var steps = EconomyCheck.Run();

@@ -31,6 +31,14 @@ public class FrenchTextsTests : IClassFixture<FrenchTextsTests.Walked>
     }
 
     [Fact]
+    public void Every_french_entry_translates_a_text_the_game_still_has()
+    {
+        var known = AuthoredTexts.All().Select(text => text.Text).Concat(walk.Lookups.Asked.Keys).ToHashSet();
+        string[] stale = French.Keys.Where(key => !known.Contains(key)).Select(key => $"\"{key}\"").ToArray();
+        Assert.True(stale.Length == 0, $"{stale.Length} French entries translate no text of the game:\n" + string.Join("\n", stale));
+    }
+
+    [Fact]
     public void No_english_stays_on_screen_in_french()
     {
         string[] legible = walk.Legible.GroupBy(text => text.Text, text => text.Where)
